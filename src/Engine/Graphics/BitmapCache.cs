@@ -1,0 +1,114 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.Graphics;
+
+/// <summary>Pictures turned into bitmaps, each kept for as long as it is being drawn.</summary>
+internal sealed class BitmapCache : IDisposable
+{
+    private const int FramesKeptExact = 8;
+    private const int FramesKeptScaled = 120;
+    private const float LongestSide = 6000;
+
+    /// <summary>From this many window pixels up a picture moves in whole pixels, so that one bitmap does for it.</summary>
+    private const float LargePicture = 500 * 500;
+
+    private readonly Dictionary<(Picture Picture, Matrix3x2 Shape), Steadiness> _seen = [];
+    private readonly Dictionary<(Picture Picture, Matrix3x2 Matrix), Bitmap> _bitmaps = [];
+    private long _frame;
+
+    /// <summary>
+    /// A bitmap that can be copied to the window pixel for pixel, with the place for its corner. There is one only for a
+    /// picture that was drawn at this size and turn in the frames before, since making it costs more than drawing once.
+    /// </summary>
+    /// <param name="snap">Whether a moving picture may be put up to half a pixel off, to go on using its bitmap.</param>
+    public (SKImage Image, SKPoint Corner)? FindExact(Picture picture, in Matrix3x2 toWindow, SKRect bounds, bool snap)
+    {
+        var shape = Rounded(toWindow);
+        if (Math.Max(bounds.Width, bounds.Height) > LongestSide || !IsSteady(picture, snap ? shape : toWindow)) return null;
+
+        var steps = bounds.Width * bounds.Height > LargePicture ? 1 : 2;
+        var place = Vector2.Round(toWindow.Translation * steps) / steps;
+        var whole = new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
+        shape.Translation = place - whole;
+
+        var bitmap = Find(picture, shape, FramesKeptExact);
+        return (bitmap.Image, new SKPoint(whole.X + bitmap.Covers.Left, whole.Y + bitmap.Covers.Top));
+    }
+
+    /// <summary>An upright bitmap at least as sharp as the picture will be drawn, and the part of the picture that it covers.</summary>
+    public (SKImage Image, SKRect Covers) FindScaled(Picture picture, in Matrix3x2 toWindow)
+    {
+        var needed = Math.Max(float.Hypot(toWindow.M11, toWindow.M12), float.Hypot(toWindow.M21, toWindow.M22));
+        var scale = Math.Min(
+            MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(Math.Max(needed, 0.1f))) / 2),
+            LongestSide / Math.Max(picture.Ink.Width, picture.Ink.Height));
+        var (image, covers, _) = Find(picture, Matrix3x2.CreateScale(scale), FramesKeptScaled);
+        return (image, new SKRect(covers.Left / scale, covers.Top / scale, covers.Right / scale, covers.Bottom / scale));
+    }
+
+    public void EndFrame()
+    {
+        foreach (var (key, steadiness) in _seen)
+        {
+            if (steadiness.Last < _frame) _seen.Remove(key);
+        }
+
+        foreach (var (key, bitmap) in _bitmaps)
+        {
+            if (bitmap.KeptUntil < _frame && _bitmaps.Remove(key)) bitmap.Image.Dispose();
+        }
+
+        _frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var bitmap in _bitmaps.Values) bitmap.Image.Dispose();
+        _bitmaps.Clear();
+    }
+
+    // Products of matrices differ in their last digits from frame to frame even when nothing has turned.
+    private static Matrix3x2 Rounded(in Matrix3x2 matrix)
+    {
+        return new Matrix3x2(Round(matrix.M11), Round(matrix.M12), Round(matrix.M21), Round(matrix.M22), 0, 0);
+
+        static float Round(float value) => MathF.Round(value * 65536) / 65536 + 0f;
+    }
+
+    private bool IsSteady(Picture picture, in Matrix3x2 shape)
+    {
+        ref var steadiness = ref CollectionsMarshal.GetValueRefOrAddDefault(_seen, (picture, shape), out var known);
+        steadiness = new Steadiness(known ? steadiness.First : _frame, _frame);
+        return _frame - steadiness.First >= 2;
+    }
+
+    private Bitmap Find(Picture picture, in Matrix3x2 matrix, int framesKept)
+    {
+        ref var bitmap = ref CollectionsMarshal.GetValueRefOrAddDefault(_bitmaps, (picture, matrix), out var known);
+        if (!known) bitmap = Render(picture, matrix);
+        return bitmap = bitmap with { KeptUntil = _frame + framesKept };
+    }
+
+    private static Bitmap Render(Picture picture, in Matrix3x2 matrix)
+    {
+        var covers = SKRectI.Ceiling(SKRect.Inflate(Painter.InWindow(picture.Ink, matrix), 1, 1), outwards: true);
+        using var bitmap = new SKBitmap(covers.Width, covers.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.SetMatrix(new SKMatrix(
+                matrix.M11, matrix.M21, matrix.M31 - covers.Left, matrix.M12, matrix.M22, matrix.M32 - covers.Top, 0, 0, 1));
+            canvas.DrawPicture(picture.Drawing);
+        }
+
+        // An immutable bitmap shares its pixels with the image instead of being copied.
+        bitmap.SetImmutable();
+        return new Bitmap(SKImage.FromBitmap(bitmap), covers, 0);
+    }
+
+    private readonly record struct Steadiness(long First, long Last);
+
+    private readonly record struct Bitmap(SKImage Image, SKRect Covers, long KeptUntil);
+}

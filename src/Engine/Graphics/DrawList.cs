@@ -1,0 +1,70 @@
+namespace Engine.Graphics;
+
+/// <summary>What is on screen, from back to front, with the fading and clipping that each thing inherits.</summary>
+internal sealed class DrawList
+{
+    private const int NoClip = -1;
+
+    private readonly List<(Clip Clip, int Outer)> _clips = [];
+
+    public List<Item> Items { get; } = [];
+
+    public void Collect(List<SceneNode> roots)
+    {
+        Items.Clear();
+        _clips.Clear();
+        foreach (var root in roots) Visit(root, new Inherited(null, 1, true, NoClip));
+        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    public void ApplyClips(int clip, Painter painter)
+    {
+        for (; clip != NoClip; clip = _clips[clip].Outer) _clips[clip].Clip.Apply(painter);
+    }
+
+    public bool ClipsAdmit(int clip, Vec world) =>
+        clip == NoClip || (_clips[clip].Clip.Admits(world) && ClipsAdmit(_clips[clip].Outer, world));
+
+    private void Visit(SceneNode node, Inherited inherited)
+    {
+        // What a rig carries is painted by the rig, between its own pieces.
+        if (!node.IsActive || node is BoneNode { IsPaintedByRig: true }) return;
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is UiCanvas { IsRunning: false }) return;
+            if (components[i].IsRunning) inherited = Inherit(inherited, components[i]);
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Drawable { IsRunning: true } drawable) continue;
+
+            var rank = inherited.CanvasOrder is { } order ? (1, order, 0, Items.Count) : (0, drawable.Order, -node.Depth, Items.Count);
+            Items.Add(new Item(drawable, inherited, rank));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], inherited);
+    }
+
+    private Inherited Inherit(Inherited outer, Component component)
+    {
+        switch (component)
+        {
+            case UiCanvas canvas:
+                return outer with { CanvasOrder = canvas.Order, CatchesTouches = outer.CatchesTouches && canvas.CatchesTouches };
+            case Group group:
+                return outer with { Alpha = outer.Alpha * group.Alpha, CatchesTouches = outer.CatchesTouches && group.CatchesTouches };
+            case Clip clip:
+                _clips.Add((clip, outer.Clip));
+                return outer with { Clip = _clips.Count - 1 };
+            default:
+                return outer;
+        }
+    }
+
+    public readonly record struct Inherited(int? CanvasOrder, float Alpha, bool CatchesTouches, int Clip);
+
+    public readonly record struct Item(Drawable Drawable, Inherited Inherited, (int Layer, int Order, float Nearness, int Place) Rank);
+}

@@ -1,0 +1,9 @@
+namespace Engine.Graphics;
+
+/// <summary>Fades everything on and beneath its node, and can make all of it deaf to touches.</summary>
+public sealed class Group : Component
+{
+    public float Alpha { get; set; } = 1;
+
+    public bool CatchesTouches { get; set; } = true;
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Engine.Text;
+
+/// <summary>The system's fonts: a rounded face where there is one. Scripts that it lacks fall back to any font that has them.</summary>
+public static class Fonts
+{
+    private static readonly string[] _favourites =
+    [
+        "Nunito", "Varela Round", "Arial Rounded MT Bold", "SF Pro Rounded", "Quicksand", "Comfortaa",
+        "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans", "Liberation Sans",
+    ];
+
+    private static readonly Lazy<string[]> _installed = new(() => [.. _favourites.Intersect(SKFontManager.Default.FontFamilies)]);
+
+    public static string Family => _installed.Value.FirstOrDefault() ?? "sans-serif";
+
+    /// <summary>The first favourite that has all the letters of a text, so that a word is not pieced together from two faces.</summary>
+    internal static string FamilyFor(string text)
+    {
+        var letters = string.Concat(text.Where(char.IsLetter));
+        return _installed.Value.FirstOrDefault(family => Covers(family, letters)) ?? Family;
+    }
+
+    private static bool Covers(string family, string letters)
+    {
+        using var font = new SKFont(SKTypeface.FromFamilyName(family));
+        return font.ContainsGlyphs(letters);
+    }
+}

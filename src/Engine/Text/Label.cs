@@ -1,0 +1,131 @@
+using System.Numerics;
+
+namespace Engine.Text;
+
+public enum TextAlign
+{
+    Centre,
+
+    /// <summary>The side on which the text's script begins.</summary>
+    Start,
+    Left,
+    Right,
+}
+
+/// <summary>Text in a <see cref="UiNode"/>'s rectangle: wrapped, shaped and put in reading order for any script.</summary>
+public sealed class Label : Drawable, ILayoutSource
+{
+    private const float ShrinkStep = 0.92f;
+
+    // The text engine shares its font caches between all blocks, and runs side by side share the engine.
+    private static readonly Lock _typesetting = new();
+
+    private (TextStyle Style, Typeset Text)? _unwrapped;
+    private (TextStyle Style, float Width, Typeset Text)? _wrapped;
+    private (TextStyle Style, Vec Room, Typeset Text)? _shrunk;
+
+    public string Text { get; set; } = "";
+
+    public float FontSize { get; set; } = 40;
+
+    /// <summary>When set, the text shrinks as far as this to fit its rectangle.</summary>
+    public float? MinFontSize { get; set; }
+
+    /// <summary>The colour of the letters. <see cref="Drawable.Colour"/> tints and fades them on top of it.</summary>
+    public Colour Ink { get; set; } = Colour.Black;
+
+    public bool Bold { get; set; }
+
+    /// <summary>Whether tags are read: b, i, u, br, color=#RRGGBB, alpha=#AA and link="target".</summary>
+    public bool IsRich { get; set; } = true;
+
+    public bool Wraps { get; set; } = true;
+
+    public TextAlign Align { get; set; }
+
+    /// <summary>From 0 at the bottom of the rectangle to 1 at its top.</summary>
+    public float VerticalAlign { get; set; } = 0.5f;
+
+    public float LineHeight { get; set; } = 1;
+
+    /// <summary>None to go by the first letter.</summary>
+    public bool? RightToLeft { get; set; }
+
+    /// <summary>For text that is stored as it is to be seen, from left to right. It is never reordered.</summary>
+    public bool InDisplayOrder { get; set; }
+
+    /// <summary>Whether the text, at its smallest, is larger than its rectangle.</summary>
+    public bool Overflows => !Fits(Shown);
+
+    private protected override Area PixelBounds => this.Box().Rect;
+
+    private TextStyle Style => new(Text, FontSize, Bold, IsRich, Ink, Align, LineHeight, RightToLeft, InDisplayOrder);
+
+    private Typeset Unwrapped => (_unwrapped = _unwrapped?.Style == Style ? _unwrapped : (Style, Set(Style, null))).Value.Text;
+
+    private Typeset Wrapped
+    {
+        get
+        {
+            var width = PixelBounds.Width;
+            if (!Wraps) return Unwrapped;
+            if (_wrapped?.Style != Style || _wrapped?.Width != width) _wrapped = (Style, width, Set(Style, width));
+            return _wrapped.Value.Text;
+        }
+    }
+
+    private Typeset Shown
+    {
+        get
+        {
+            if (MinFontSize is not { } smallest) return Wrapped;
+            if (_shrunk?.Style != Style || _shrunk?.Room != PixelBounds.Size) _shrunk = (Style, PixelBounds.Size, Shrink(smallest));
+            return _shrunk.Value.Text;
+        }
+    }
+
+    public float? PreferredSize(Axis axis) => axis == Axis.Horizontal ? Unwrapped.Size.X + 1 : Wrapped.Size.Y;
+
+    /// <summary>The target of the link under a screen point, if any.</summary>
+    public string? LinkAt(Vec screen)
+    {
+        if (Node.ToLocal(Camera.Main.ToWorld(screen)) is not { } local) return null;
+
+        var corner = CornerOf(Shown);
+        return Shown.LinkAt(local.X - corner.X, corner.Y - local.Y);
+    }
+
+    internal override void Paint(Painter painter, in Matrix3x2 toWindow, Colour colour)
+    {
+        if (Text.Length == 0) return;
+
+        var text = Shown;
+        var corner = CornerOf(text);
+        painter.Draw(text.Picture, Matrix3x2.CreateTranslation(corner.X, -corner.Y) * toWindow, colour);
+    }
+
+    private static Typeset Set(TextStyle style, float? width)
+    {
+        lock (_typesetting) return new Typeset(style, width is { } room ? Math.Max(room, style.Size) : null);
+    }
+
+    private bool Fits(Typeset text) => text.Size.X <= PixelBounds.Width + 1 && text.Size.Y <= PixelBounds.Height + 1;
+
+    private Typeset Shrink(float smallest)
+    {
+        var text = Wrapped;
+        for (var size = FontSize; size > smallest && !Fits(text);)
+        {
+            size = Math.Max(smallest, size * ShrinkStep);
+            text = Set(Style with { Size = size }, Wraps ? PixelBounds.Width : null);
+        }
+
+        return text;
+    }
+
+    private Vec CornerOf(Typeset text)
+    {
+        var rect = PixelBounds;
+        return (rect.Left + (rect.Width - text.Width) * text.Side, rect.Top - (rect.Height - text.Size.Y) * (1 - VerticalAlign));
+    }
+}

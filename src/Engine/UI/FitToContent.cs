@@ -1,0 +1,9 @@
+namespace Engine.UI;
+
+/// <summary>Gives its node its preferred width or height, such as that of its text or its layout group.</summary>
+public sealed class FitToContent : Component
+{
+    public bool Width { get; set; }
+
+    public bool Height { get; set; }
+}

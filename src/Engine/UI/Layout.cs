@@ -1,0 +1,76 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Lays out every canvas at the end of every frame: all widths first, since the height of text follows from its width.
+/// Nothing has to be marked as changed.
+/// </summary>
+public static class Layout
+{
+    /// <summary>Lays a branch out now, for code that needs the sizes before the frame ends.</summary>
+    public static void Update(SceneNode node)
+    {
+        Arrange(node, Axis.Horizontal);
+        Arrange(node, Axis.Vertical);
+    }
+
+    /// <summary>The size that a node asks for: by its hints, or else the most that its content wants.</summary>
+    public static float PreferredSize(UiNode node, Axis axis)
+    {
+        var hints = HintsOf(node);
+        var wanted = axis == Axis.Horizontal ? hints?.Width : hints?.Height;
+        return Math.Max(wanted ?? ContentSize(node, axis), hints?.MinSize.On(axis) ?? 0);
+    }
+
+    internal static LayoutHints? HintsOf(UiNode node) => node.Get<LayoutHints>() is { Enabled: true } hints ? hints : null;
+
+    internal static void UpdateCanvases()
+    {
+        var canvases = UiCanvas.Created;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (canvases[i] is not { Node.IsActive: true, IsOutermost: true } canvas) continue;
+
+            canvas.Fit();
+            Update(canvas.Node);
+            ReportSizes(canvas.Node);
+        }
+    }
+
+    private static float ContentSize(UiNode node, Axis axis)
+    {
+        var size = 0f;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is ILayoutSource source and Component { Enabled: true }) size = Math.Max(size, source.PreferredSize(axis) ?? 0);
+        }
+
+        return size;
+    }
+
+    private static void Arrange(SceneNode node, Axis axis)
+    {
+        if (node is UiNode box)
+        {
+            if (box.Get<FitToContent>() is { Enabled: true } fit && (axis == Axis.Horizontal ? fit.Width : fit.Height))
+            {
+                box.Size = box.Size.With(axis, PreferredSize(box, axis));
+            }
+
+            if (box.Get<GroupLayout>() is { Enabled: true } group) group.Arrange(axis);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active) Arrange(node.Children[i], axis);
+        }
+    }
+
+    private static void ReportSizes(SceneNode node)
+    {
+        (node as UiNode)?.ReportSize();
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive) ReportSizes(node.Children[i]);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+public enum ImageFit
+{
+    /// <summary>As large as fits, undistorted.</summary>
+    Contain,
+
+    /// <summary>Undistorted, and cut off where it overhangs.</summary>
+    Cover,
+    Stretch,
+}
+
+public enum FillStyle
+{
+    LeftToRight,
+    BottomToTop,
+
+    /// <summary>Clockwise from the top, like a clock's hand.</summary>
+    Radial,
+}
+
+/// <summary>Fills a <see cref="UiNode"/> with a picture or, without one, with its colour. Catches touches by default.</summary>
+public sealed class UiImage : Drawable, ILayoutSource
+{
+    public UiImage() => CatchesTouches = true;
+
+    public Picture? Picture { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>Half the short side or more gives a pill or a circle.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>Above 0, a plain image is only a frame of this width.</summary>
+    public float BorderWidth { get; set; }
+
+    /// <summary>The share of the image that is shown.</summary>
+    public float Filled { get; set; } = 1;
+
+    public FillStyle FillStyle { get; set; }
+
+    private protected override Area PixelBounds => ((UiNode)Node).Rect;
+
+    float? ILayoutSource.PreferredSize(Axis axis) => Picture?.Size.On(axis);
+
+    internal override void Paint(Painter painter, in Matrix3x2 toWindow, Colour colour)
+    {
+        var rect = YDown(PixelBounds);
+        if (Filled <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
+
+        var canvas = painter.In(toWindow);
+        var saved = canvas.Save();
+        var radius = Math.Min(CornerRadius, Math.Min(rect.Width, rect.Height) / 2);
+        if (Filled < 1) ClipToFill(canvas, rect);
+
+        if (Picture is null)
+        {
+            var inset = BorderWidth / 2;
+            var round = Math.Max(0, radius - inset);
+            canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), round, round, painter.Brush(colour, BorderWidth));
+        }
+        else
+        {
+            if (radius > 0) painter.ClipRounded(rect, radius);
+            else if (Fit == ImageFit.Cover) canvas.ClipRect(rect);
+            painter.Draw(Picture, Placement(Picture.Frame, rect) * toWindow, colour);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private Matrix3x2 Placement(SKRect frame, SKRect rect)
+    {
+        var stretch = new Vector2(rect.Width / frame.Width, rect.Height / frame.Height);
+        var scale = Fit switch
+        {
+            ImageFit.Contain => new Vector2(Math.Min(stretch.X, stretch.Y)),
+            ImageFit.Cover => new Vector2(Math.Max(stretch.X, stretch.Y)),
+            _ => stretch,
+        };
+        return Matrix3x2.CreateTranslation(-frame.MidX, -frame.MidY)
+            * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateTranslation(rect.MidX, rect.MidY);
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect rect)
+    {
+        if (FillStyle != FillStyle.Radial)
+        {
+            var part = FillStyle == FillStyle.LeftToRight
+                ? rect with { Right = rect.Left + rect.Width * Filled }
+                : rect with { Top = rect.Bottom - rect.Height * Filled };
+            canvas.ClipRect(part, antialias: true);
+            return;
+        }
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(rect.MidX, rect.MidY);
+        builder.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, 360 * Filled, forceMoveTo: false);
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+}
