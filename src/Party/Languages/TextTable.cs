@@ -1,0 +1,19 @@
+using System.Text.Json;
+
+namespace Party.Languages;
+
+/// <summary>Reads a built-in file that holds a row of texts for each language code.</summary>
+public static class TextTable
+{
+    /// <summary>Each row can be found by its language's code, name or any alias, in any case.</summary>
+    public static IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Read(string path)
+    {
+        var rows = JsonSerializer.Deserialize<Dictionary<string, IReadOnlyDictionary<string, string>>>(BuiltIn.Assets.Text(path))!;
+        var named =
+            from language in LanguageCatalog.All
+            where rows.ContainsKey(language.Code)
+            from name in language.Aliases.Append(language.Code).Append(language.Name)
+            select (name, rows[language.Code]);
+        return named.ToDictionary(StringComparer.OrdinalIgnoreCase);
+    }
+}
