@@ -16,4 +16,8 @@ public static class TextTable
             select (name, rows[language.Code]);
         return named.ToDictionary(StringComparer.OrdinalIgnoreCase);
     }
+
+    /// <summary>The English text stands in for a language that has no row, and for a text that its row lacks.</summary>
+    public static string Text(this IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> table, string language, string key) =>
+        table.GetValueOrDefault(language)?.GetValueOrDefault(key) ?? table[Language.English.Code][key];
 }
