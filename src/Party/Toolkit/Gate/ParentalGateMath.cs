@@ -101,7 +101,7 @@ public sealed class ParentalGateMath : ParentalGate
 
     public void SetUpCanvasScale(Orientation orientation)
     {
-        canvasScaler.ReferenceLength = ScreenUtils.IsTablet ? 1170 : 940;
+        canvasScaler.ReferenceLength = ScreenUtils.IsTablet() ? 1170 : 940;
         canvasScaler.ScaledBy = orientation == Orientation.Vertical ? Axis.Horizontal : Axis.Vertical;
     }
 

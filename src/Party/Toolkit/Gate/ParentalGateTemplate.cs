@@ -38,7 +38,7 @@ public static class ParentalGateTemplate
             clearAnswerButton = panel.AddImage(_assets.Picture("gate-clear"), (342, TaskY), size: (110, TaskHeight))
                 .Node.Add(new UiButton { PressedScale = 1 }),
             closeButton = panel.AddCloseButton(silent: true),
-            commonAudioClips = CommonAudioClips.Default,
+            commonAudioClips = new CommonAudioClips(),
         });
         scene.AddChild(root);
         return ParentalGateMath.instance ?? gate;
