@@ -1,3 +1,5 @@
+using Quorvik.Utils.Environment;
+
 namespace Party.Analytics;
 
 /// <summary>The one place where the cloud analytics SDK is switched on.</summary>

@@ -10,5 +10,5 @@ public sealed class StagehandAnalyticsSender : StagehandBehaviourSingleton<Stage
 
     protected override void OnAwakened() => _ = AnalyticsSender;
 
-    protected override void OnDestroyed() => AnalyticsSender.Dispose();
+    protected override void OnInstanceDestroyed() => AnalyticsSender.Dispose();
 }

@@ -13,7 +13,7 @@ public abstract class AdAttributionOwner<TSelf> : StagehandBehaviourSingleton<TS
 
     protected override void OnStarted() => Run(Service.TrackFirstStart);
 
-    protected override void OnDestroyed() => Service.Dispose();
+    protected override void OnInstanceDestroyed() => Service.Dispose();
 }
 
 public sealed class StagehandAdAttributionTokenService : AdAttributionOwner<StagehandAdAttributionTokenService>;

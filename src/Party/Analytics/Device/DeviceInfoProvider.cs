@@ -1,3 +1,5 @@
+using Quorvik.Utils.Environment;
+
 namespace Quorvik.MMP;
 
 public sealed class DeviceInfoProvider(AppSetIdAnswer appSetId) : IDeviceInfoProvider
@@ -19,7 +21,7 @@ public sealed class DeviceInfoProvider(AppSetIdAnswer appSetId) : IDeviceInfoPro
         _ => "ios",
     };
 
-    public string GetDeviceType() => ScreenUtils.ScreenUtils.IsThisPhone ? "phone" : "tablet";
+    public string GetDeviceType() => ScreenUtils.ScreenUtils.IsThisPhone() ? "phone" : "tablet";
 
     public string GetVendorId() => GetDeviceGuid();
 

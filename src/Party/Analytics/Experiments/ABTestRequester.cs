@@ -1,4 +1,5 @@
 using Quorvik.MMP;
+using Quorvik.Utils.Environment;
 using QVToolkitUtilities.AppUtils.Orrim;
 using QVToolkitUtilities.AppUtils.Storage;
 

@@ -11,7 +11,7 @@ public sealed class StagehandAnalyticsSender : OrrimUtils.StagehandBehaviourSing
 
     protected override void OnAwakened() => _ = AnalyticsSender;
 
-    protected override void OnDestroyed() => AnalyticsSender.Dispose();
+    protected override void OnInstanceDestroyed() => AnalyticsSender.Dispose();
 }
 
 public sealed class ApplicationLifecycleObserver : LifecycleObserver<ApplicationLifecycleObserver>;

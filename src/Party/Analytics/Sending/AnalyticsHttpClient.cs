@@ -23,7 +23,7 @@ public class AnalyticsHttpClient : IAnalyticsHttpClient
             Timeout = _timeout,
         };
         MMPLog.Log($"Sending batch to: {call.Url}");
-        var reply = await Web.Send(call).ConfigureAwait(false);
+        var reply = await Web.Send(call.WithCertificateHandlerIfNeeded()).ConfigureAwait(false);
         if (reply.Succeeded) return ProcessServerResponse(reply.Text, events);
 
         MMPLog.Log($"Request failed: {reply.Error}, Response: {reply.Text}", LogLevel.Error);

@@ -1,3 +1,5 @@
+using OrrimUtils;
+
 namespace Quorvik.MMP;
 
 /// <summary>Sends all pending events as one batch: at intervals, when focus is lost, and on quitting.</summary>

@@ -1,5 +1,6 @@
 using Quorvik.Attribo;
 using Quorvik.MMP;
+using Quorvik.Utils.Environment;
 
 namespace Party.Analytics;
 

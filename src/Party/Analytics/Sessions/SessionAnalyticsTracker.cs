@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quorvik.MMP;
+using Quorvik.Utils.Environment;
 
 namespace Party.Analytics;
 
