@@ -1,3 +1,5 @@
+using Quorvik.AlertBuilder;
+
 namespace Quorvik.orrim_utils.BackButton;
 
 /// <summary>Turns the back key into one event for the whole app. Presses in quick succession count once.</summary>
@@ -39,6 +41,7 @@ public sealed class EscapeButtonClickHandler : Component
 
         // A screen that has switched its touches off does not want the key either.
         if (!Touches.BackKeyPressed || PointerRouter.Current is null || _frameCounter <= FrameDelta) return;
+        if (ModalDialog.IsOpen) return;
 
         _frameCounter = 0;
         _subscribers.Value?.Invoke();
