@@ -45,6 +45,7 @@ public static class IntroSet
     private static void AddLastingServices(SceneNode scene)
     {
         scene.AddChildWith(new EscapeButtonClickHandler());
+        scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });
         scene.AddChildWith(new MuteBackgroundMusicListener());
     }
 
@@ -56,7 +57,7 @@ public static class IntroSet
             ("balloon", 5.9f, -0.4f), ("balloon-purple", 8.3f, -0.8f), ("balloon-yellow", 10.4f, 0.2f)])
         {
             var node = scene.AddSprite(CastAssets.Prop(balloon), (x, y - 8), order: -5, scale: 1.15f).Node;
-            node.MoveYTo(y, Seconds).With(Ease.OutCubic);
+            node.MoveYTo(y, Seconds).With(Ease.OutQuad);
             node.TurnBy(Math.Sign(x) * -6, 1).With(Ease.InOutSine).Forever(LoopMode.Yoyo);
         }
 

@@ -5,7 +5,7 @@ namespace Party.Toolkit;
 public static class QuitPopupStaging
 {
     /// <summary>Above everything in the menu, and below the parental gate and the curtain.</summary>
-    private const int CanvasOrder = 800;
+    private const int CanvasOrder = ParentalGateTemplate.Order - 1;
 
     /// <summary>The quit pop-up, hidden until <see cref="QuitGamePopup.ShowPopup"/>.</summary>
     public static QuitGamePopup AddQuitPopup(this SceneNode scene)
