@@ -7,7 +7,8 @@ public sealed class RTLAlignmentSwitcher : LanguageFixer
 
     protected override void Fix()
     {
-        Label.Align = Localiser.Current.IsRightToLeft ? TextAlign.Right : _alignMiddleByDefault ? TextAlign.Centre : TextAlign.Left;
+        var usual = _alignMiddleByDefault ? TextAlign.Centre : TextAlign.Left;
+        Label.Align = Localiser.Current.IsRightToLeft ? TextAlign.Right : usual;
         Label.VerticalAlign = 0.5f;
     }
 }

@@ -12,7 +12,8 @@ public sealed class TwoStateButton : Component
 
     public event Action? OnClicked_Any;
 
-    public void SetIsEnabled(bool isEnabled) => (_button_enabled.Node.Active, _button_disabled.Node.Active) = (isEnabled, !isEnabled);
+    public void SetIsEnabled(bool isEnabled) =>
+        (_button_enabled.Node.Active, _button_disabled.Node.Active) = (isEnabled, !isEnabled);
 
     protected override void OnCreated()
     {

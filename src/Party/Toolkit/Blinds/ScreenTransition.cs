@@ -1,11 +1,6 @@
-namespace QVToolkitUtilities.AppUtils.Orrim;
+using OriginColorToFade = Party.Toolkit.SceneTransition.OriginColorToFade;
 
-public enum OriginColorToFade
-{
-    Black,
-    White,
-    Custom,
-}
+namespace QVToolkitUtilities.AppUtils.Orrim;
 
 /// <summary>The blinds: a colour that fades in over everything, the scene curtain included, and out again.</summary>
 public sealed class ScreenTransition : Component
@@ -47,7 +42,8 @@ public sealed class ScreenTransition : Component
         return root.Add(new ScreenTransition());
     }
 
-    public void ShowBlindsSteplet(float duration, Colour? transitionColor = null) => RunStepped(() => ShowBlinds(duration, transitionColor));
+    public void ShowBlindsSteplet(float duration, Colour? transitionColor = null) =>
+        RunStepped(() => ShowBlinds(duration, transitionColor));
 
     public void HideBlindsSteplet(float duration) => RunStepped(() => HideBlinds(duration));
 

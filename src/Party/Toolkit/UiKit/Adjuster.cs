@@ -8,7 +8,7 @@ public class Adjuster : Component
     /// <summary>True while the component is enabled.</summary>
     protected bool _isActivationProcessComplete;
 
-    public static bool IsTablet => ScreenUtils.GetDeviceType() != DeviceType.Phone;
+    public static bool IsTablet => ScreenUtils.GetDeviceType() != ScreenType.Phone;
 
     public static bool IsHorizontal => Screen.Width >= Screen.Height;
 

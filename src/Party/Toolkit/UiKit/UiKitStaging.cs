@@ -12,8 +12,9 @@ public static class UiKitStaging
 
     private static AssetFolder Art => BuiltIn.In("Toolkit/UiKit");
 
-    /// <summary>A switch that starts on. After a tap has flipped it, <paramref name="changed"/> is told whether it is on.</summary>
-    public static Switcher AddSwitch(this SceneNode parent, Action<bool>? changed = null, Vec at = default, Anchors? anchors = null)
+    /// <summary>A switch that starts on. After each tap, <paramref name="changed"/> is told whether it is on.</summary>
+    public static Switcher AddSwitch(
+        this SceneNode parent, Action<bool>? changed = null, Vec at = default, Anchors? anchors = null)
     {
         var track = parent.AddControl("Switch", _switchSize, at, anchors);
         track.Add(new UiImage { Colour = _on, CornerRadius = _switchSize.Y / 2 });
@@ -30,12 +31,14 @@ public static class UiKitStaging
         return switcher;
     }
 
-    /// <summary>An empty box. After a tap has flipped it, <paramref name="changed"/> is told whether it is ticked.</summary>
-    public static Checkbox AddCheckbox(this SceneNode parent, Action<bool>? changed = null, Vec at = default, Anchors? anchors = null)
+    /// <summary>An empty box. After each tap, <paramref name="changed"/> is told whether it is ticked.</summary>
+    public static Checkbox AddCheckbox(
+        this SceneNode parent, Action<bool>? changed = null, Vec at = default, Anchors? anchors = null)
     {
         const float Radius = 18;
         var box = parent.AddControl("Checkbox", _checkboxSize, at, anchors);
-        var background = box.Add(new UiImage { Colour = Colour.White, CornerRadius = Radius });
+        var blank = Colour.White;
+        var background = box.Add(new UiImage { Colour = blank, CornerRadius = Radius });
         box.AddBox("Frame").Fill().Add(new UiImage { Colour = _on, CornerRadius = Radius, BorderWidth = 5 });
 
         // The tick's picture has a wide margin, which makes the box easier to hit.
@@ -44,9 +47,9 @@ public static class UiKitStaging
         var button = tick.Node.Add(new StateButton());
         tick.Node.Add(new SoundPlayer());
 
-        var checkbox = box.Add(new Checkbox { _background = background, _color = Colour.White, _pressedColor = _on, StateButton = button });
+        var checkbox = new Checkbox { _background = background, _color = blank, _pressedColor = _on, StateButton = button };
         button.WhenClicked(checkbox.ChangeState).WhenClicked(() => changed?.Invoke(button.IsPressedState));
-        return checkbox;
+        return box.Add(checkbox);
     }
 
     /// <summary>A hidden sheet over the whole parent, with a spinner in its middle.</summary>
@@ -58,8 +61,8 @@ public static class UiKitStaging
         return sheet.Add(new Preloader { _circle = sheet.AddImage(Art.Picture("spinner")) });
     }
 
-    /// <summary>A rounded window that shows one picture at a time, with an arrow on each side. It can be resized freely.</summary>
-    public static SwipeableGallery AddGallery(this SceneNode parent, Vec size, IEnumerable<Picture>? pictures = null, Vec at = default)
+    /// <summary>A rounded window that shows one picture at a time, with an arrow on each side. It may be resized.</summary>
+    public static SwipeableGallery AddGallery(this SceneNode parent, Vec size, Picture[]? pictures = null, Vec at = default)
     {
         var window = parent.AddBox("Gallery", size, at);
         window.Add(new LayoutHints { Width = size.X, Height = size.Y });
@@ -70,7 +73,8 @@ public static class UiKitStaging
         container.AddBox("Page").Fill().Add(new UiImage { Fit = ImageFit.Cover });
 
         var navigation = window.AddBox("Navigation").Fill();
-        var gallery = new SwipeableGallery { _container = container, _navigation = navigation, _isScalable = true, _images = [.. pictures ?? []] };
+        var gallery = new SwipeableGallery { _container = container, _navigation = navigation, _isScalable = true };
+        gallery._images.AddRange(pictures ?? []);
         navigation.AddArrow("Previous", -1, gallery);
         navigation.AddArrow("Next", 1, gallery);
         return window.Add(gallery);
@@ -79,7 +83,7 @@ public static class UiKitStaging
     private static void AddArrow(this UiNode navigation, string name, int direction, SwipeableGallery gallery)
     {
         const float FromEdge = 60;
-        var holder = navigation.AddBox(name, at: (-direction * FromEdge, 0), anchors: direction < 0 ? Anchors.Left : Anchors.Right);
+        var holder = navigation.AddBox(name, default, (-direction * FromEdge, 0), direction < 0 ? Anchors.Left : Anchors.Right);
         holder.LocalScale = (direction, 1, 1);
 
         var arrow = holder.AddImage(Art.Picture("arrow")).Node;

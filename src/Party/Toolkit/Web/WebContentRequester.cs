@@ -1,5 +1,6 @@
 using System.Text;
 using QVToolkitUtilities.AppUtils.Events;
+using QVToolkitUtilities.AppUtils.Storage;
 
 namespace QVToolkitUtilities.AppUtils.Orrim;
 
