@@ -14,5 +14,6 @@ public static class AnalyticsConstants
     public static string EndpointUrl => Address(AppSettings.Current.Servers.Statistics, "/apps/stat/events");
 
     /// <summary>Empty while the server has no address.</summary>
-    internal static string Address(string server, string path) => string.IsNullOrWhiteSpace(server) ? "" : server.TrimEnd('/') + path;
+    internal static string Address(string server, string path) =>
+        string.IsNullOrWhiteSpace(server) ? "" : server.TrimEnd('/') + path;
 }

@@ -43,10 +43,11 @@ public sealed class AnalyticsSender : AnalyticsSenderBase
         OnInitialized?.Invoke();
     }
 
-    private void SendWithReferrer(Dictionary<string, object?> payload, Action<Dictionary<string, object?>> send) => Run(async () =>
-    {
-        await Wait.Until(() => IsInitialized);
-        if (AndroidInstallReferrer is not null) payload["android_install_referrer"] = AndroidInstallReferrer;
-        send(payload);
-    });
+    private void SendWithReferrer(Dictionary<string, object?> payload, Action<Dictionary<string, object?>> send) =>
+        Run(async () =>
+        {
+            await Wait.Until(() => IsInitialized);
+            if (AndroidInstallReferrer is not null) payload["android_install_referrer"] = AndroidInstallReferrer;
+            send(payload);
+        });
 }

@@ -2,6 +2,7 @@ using Quorvik.AdAttribution.Adapter;
 using Quorvik.Attribo;
 using Quorvik.MMP;
 using QVToolkitUtilities.ABTests;
+using QVToolkitUtilities.AppUtils.Events;
 using QVToolkitUtilities.AppUtils.Orrim;
 using QVToolkitUtilities.AppUtils.Storage;
 
@@ -46,8 +47,11 @@ public static class AnalyticsServices
             _currentABTestType = AppStorageKey.ParentalGate,
             _poster = poster,
         };
-        Keep("AB results", new WebContentRequester { _onRequestSuccess = poster.OnSuccess, _onRequestFail = poster.OnFail }, poster);
-        Keep("AB tests", new WebContentRequester { _onRequestSuccess = requester.OnSuccess, _onRequestFail = requester.OnFail }, requester);
+        Keep("AB results", Reporting(poster.OnSuccess, poster.OnFail), poster);
+        Keep("AB tests", Reporting(requester.OnSuccess, requester.OnFail), requester);
+
+        static WebContentRequester Reporting(StringOrrimEvent onSuccess, CustomOrrimEvent onFail) =>
+            new() { _onRequestSuccess = onSuccess, _onRequestFail = onFail };
     }
 
     private static void Keep(string name, params Component[] components)

@@ -28,7 +28,10 @@ public sealed class ExperimentTests : IDisposable
         Assert.Equal(expected, StoredABTestStatus.Read());
         Assert.Equal(expected is null ? 2 : 1, _app.Server.Requests.Count);
         Assert.Equal(
-            """{"bundle_id":"com.quorvik.party","platform":"android","experiment_key":["parental_gate"],"environment":"production"}""",
+            """{"bundle_id":"com.quorvik.party","platform":"android",""" +
+            """
+            "experiment_key":["parental_gate"],"environment":"production"}
+            """,
             _app.Server.Requests[0].Body);
     }
 

@@ -13,7 +13,8 @@ internal sealed class FakePhone : IAppSetIdSource, IReferrerSource, IAttribution
 
     public string DeviceId => "sdk-id";
 
-    public void Install() => MobileServices.Current = new() { AppSetId = this, Referrer = this, Attribution = this, Cloud = this };
+    public void Install() =>
+        MobileServices.Current = new() { AppSetId = this, Referrer = this, Attribution = this, Cloud = this };
 
     public Task<string?>? Request() => AppSetId();
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Party.Analytics;
-using Party.Boot;
 using Quorvik.MMP;
 
 namespace Party.Tests.Analytics;
@@ -14,8 +13,7 @@ internal sealed class Installation : IDisposable
     private HeadlessRun? _run;
     private int _starts;
 
-    public Installation() =>
-        Settings = new() { Servers = new() { Statistics = Server.Address, Experiments = "" } };
+    public Installation() => Settings = new() { Servers = new() { Statistics = Server.Address } };
 
     public LoopbackServer Server { get; } = new(_ => LoopbackServer.Reply.Text("""{"data":{}}"""));
 
@@ -47,6 +45,12 @@ internal sealed class Installation : IDisposable
 
     public void StartAll(Action? before = null) => Start(before, AnalyticsServices.Start);
 
+    public void StartWholeApp()
+    {
+        Stop();
+        _run = HeadlessRun.Start(NextRun());
+    }
+
     public void Answer(string body, int status = 200) => Server.Answer = _ => LoopbackServer.Reply.Text(body, status);
 
     public void Plant(string name, string text) => DataFiles.Write(Path.Combine(EventFolder, name), text);
@@ -76,10 +80,12 @@ internal sealed class Installation : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
+    private RunOptions NextRun() => new() { DataFolder = _folder, Seed = ++_starts, Launch = new() { Settings = Settings } };
+
     private void Start(Action? before, Action services)
     {
         Stop();
-        _run = HeadlessRun.StartEmpty(new() { DataFolder = _folder, Seed = ++_starts, Launch = new LaunchOptions { Settings = Settings } });
+        _run = HeadlessRun.StartEmpty(NextRun());
         before?.Invoke();
         services();
         Run.Wait(0.1f);

@@ -15,7 +15,7 @@ public sealed class SessionTests : IDisposable
     [Fact]
     public void A_new_installation_reports_its_first_start_once_and_every_session()
     {
-        _app.StartAll();
+        _app.StartWholeApp();
         _app.Flush();
         _app.Run.Wait(6);
         _app.Flush();
@@ -28,7 +28,7 @@ public sealed class SessionTests : IDisposable
             _app.LastBatch.Select(line => Member(line, "payload")));
         var id = Guid.Parse(Member(_app.LastBatch[0], "vendor_id"));
 
-        _app.StartAll();
+        _app.StartWholeApp();
         _app.Run.Wait(6);
         _app.Flush();
         Assert.Equal(["session-start", "session-start"], _app.LastBatchTypes);
@@ -73,7 +73,8 @@ public sealed class SessionTests : IDisposable
     public void Events_wait_for_the_App_Set_lookup_however_it_ends(string outcome, string line)
     {
         var lookup = new TaskCompletionSource<string?>();
-        _app.StartSender(new FakePhone { AppSetId = () => outcome == "missing" ? throw new("no services") : lookup.Task }.Install);
+        var phone = new FakePhone { AppSetId = () => outcome == "missing" ? throw new("no services") : lookup.Task };
+        _app.StartSender(phone.Install);
         _app.Sender.SendEvent("early");
         _app.Run.Wait(2);
         if (outcome is "late" or "empty") lookup.SetResult(outcome == "late" ? "set-id" : "");

@@ -19,7 +19,9 @@ public sealed class AdAttributionTokenService : IAdAttributionTokenService, IDis
         var isRequired = IsTokenRequestRequired();
         Token = isRequired ? Preferences.GetString(s_TokenKey) : "";
         Log.Info("[AdAttributionTokenService] [MMP] SERVICE");
-        Log.Info($"[AdAttributionTokenService] [MMP] {(isRequired ? "token initialized: " : "attribution token is not required: ")}");
+        Log.Info(isRequired
+            ? "[AdAttributionTokenService] [MMP] token initialized: "
+            : "[AdAttributionTokenService] [MMP] attribution token is not required: ");
         AdAttributionSender.OnSentSuccesfully += OnSentSuccessfully;
         AdAttributionSender.OnSentFailed += OnSentFailed;
     }

@@ -3,7 +3,8 @@ using Quorvik.StagehandSingletone;
 namespace Quorvik.AdAttribution.Adapter;
 
 /// <summary>Keeps a token service for the whole run, and starts its one post.</summary>
-public abstract class AdAttributionOwner<TSelf> : StagehandBehaviourSingleton<TSelf> where TSelf : AdAttributionOwner<TSelf>, new()
+public abstract class AdAttributionOwner<TSelf> : StagehandBehaviourSingleton<TSelf>
+    where TSelf : AdAttributionOwner<TSelf>, new()
 {
     public IAdAttributionTokenService AdAttribution => Service;
 

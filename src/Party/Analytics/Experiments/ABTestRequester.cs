@@ -5,7 +5,7 @@ using QVToolkitUtilities.AppUtils.Storage;
 
 namespace QVToolkitUtilities.ABTests;
 
-/// <summary>Asks, once per installation, which variants it gets. Sends through the <see cref="WebContentRequester"/> beside it.</summary>
+/// <summary>Asks, once per installation, for its variants, through the <see cref="WebContentRequester"/> beside it.</summary>
 public sealed class ABTestRequester : Component
 {
     private const string Production = "production";
@@ -90,7 +90,11 @@ public sealed class ABTestRequester : Component
             [Store.STORE_APPLE] = _ios,
             [Store.STORE_AMAZON] = _amazon,
         };
-        foreach (var (store, isOn) in _testingPlatforms.Value) Log.Info($"AB Testing Platforms === [{store}]: {(isOn ? "ON" : "OFF")}");
+        foreach (var (store, isOn) in _testingPlatforms.Value)
+        {
+            Log.Info($"AB Testing Platforms === [{store}]: {(isOn ? "ON" : "OFF")}");
+        }
+
         if (!HasTestOnThisPlatform()) return;
 
         if (_requestTestOnAwake) TryRequestABTest();

@@ -17,7 +17,9 @@ public sealed class ABTestResultPoster : Component
     public void PostABTestSuccess(AppStorageKey storageKey)
     {
         if (!ABTestRequester.HasTestOnThisPlatform() || _successUrl.Length == 0) return;
-        if (!_useDebugOptions && StoredABTestStatus.Read() is not (null or ABTestStatus.Launched or ABTestStatus.SuccessFail)) return;
+
+        var isDue = StoredABTestStatus.Read() is null or ABTestStatus.Launched or ABTestStatus.SuccessFail;
+        if (!isDue && !_useDebugOptions) return;
 
         var data = _useDebugOptions
             ? new ExperimentData(_experimentKey, _variantKey, null)

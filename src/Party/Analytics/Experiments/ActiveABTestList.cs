@@ -11,5 +11,6 @@ public sealed class ActiveABTestList(params IReadOnlyList<ABTestPair> thisAppAct
     public List<string> GetExperimentKeys() => [.. thisAppActiveTests.Select(test => test.ExperimentKey)];
 
     public AppStorageKey GetStorageKey(string? experimentKey) =>
-        thisAppActiveTests.FirstOrDefault(test => test.ExperimentKey == experimentKey)?.TestType ?? AppStorageKey.UnknownExperiment;
+        thisAppActiveTests.FirstOrDefault(test => test.ExperimentKey == experimentKey)?.TestType
+        ?? AppStorageKey.UnknownExperiment;
 }

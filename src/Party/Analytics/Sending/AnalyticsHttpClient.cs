@@ -36,7 +36,7 @@ public class AnalyticsHttpClient : IAnalyticsHttpClient
         {
             var response = AnalyticsJson.Read<ServerResponse>(responseJson);
             if (response?.data is { } data && data.errors?.Contains(null!) != true) return Judge(data, originalEvents);
-            if (response?.error is { code: not 0 } error) MMPLog.Log($"Server error: {error.code} - {error.message}", LogLevel.Error);
+            if (response?.error is { code: not 0 } error) MMPLog.Log($"Server error: {error.code} - {error.message}");
         }
         catch (JsonException exception)
         {
@@ -46,7 +46,8 @@ public class AnalyticsHttpClient : IAnalyticsHttpClient
         return new SendResult(false, originalEvents);
     }
 
-    protected virtual string BodyOf(IReadOnlyList<AnalyticsEvent> events) => string.Join('\n', events.Select(AnalyticsJson.ToWire));
+    protected virtual string BodyOf(IReadOnlyList<AnalyticsEvent> events) =>
+        string.Join('\n', events.Select(AnalyticsJson.ToWire));
 
     private static SendResult Judge(ResponseData data, IReadOnlyList<AnalyticsEvent> batch)
     {

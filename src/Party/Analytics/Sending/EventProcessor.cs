@@ -52,7 +52,7 @@ public sealed class EventProcessor<TLifecycle> : IEventProcessor where TLifecycl
         if (!hasFocus) Flush();
     }
 
-    /// <summary>No frame follows, so this blocks, briefly. What gets no answer in time keeps its file for the next start.</summary>
+    /// <summary>No frame follows, so this blocks, briefly. What gets no answer in time stays on disk.</summary>
     private void HandleQuit()
     {
         Flush();

@@ -1,6 +1,6 @@
 namespace Quorvik.MMP;
 
-/// <summary>Turns the app's focus and quit notices into static events. Each pipeline has a subclass, with events of its own.</summary>
+/// <summary>Turns the app's focus and quit notices into static events. Each pipeline has a subclass of its own.</summary>
 public abstract class LifecycleObserver<TSelf> : Component where TSelf : LifecycleObserver<TSelf>, new()
 {
     private static readonly RunLocal<TSelf?> _instance = new();
