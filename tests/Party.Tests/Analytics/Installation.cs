@@ -48,7 +48,7 @@ internal sealed class Installation : IDisposable
     public void StartWholeApp()
     {
         Stop();
-        _run = HeadlessRun.Start(NextRun());
+        _run = HeadlessRun.Start(NextRun() with { Scenes = new() { ["Onboarding"] = _ => { }, ["MainMenu"] = _ => { } } });
     }
 
     public void Answer(string body, int status = 200) => Server.Answer = _ => LoopbackServer.Reply.Text(body, status);
