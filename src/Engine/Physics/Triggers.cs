@@ -24,20 +24,37 @@ internal sealed class Triggers
             }
         }
 
-        Report(_before, except: _now, static (target, other) => target.OnTriggerLeft(other));
-        Report(_now, except: _before, static (target, other) => target.OnTriggerEntered(other));
+        ReportExits();
+        ReportEntries();
     }
 
-    private static bool Has(List<(Collider, Collider)> pairs, Collider a, Collider b) => pairs.Contains((a, b)) || pairs.Contains((b, a));
-
-    private static void Report(List<(Collider, Collider)> pairs, List<(Collider, Collider)> except, Action<ITriggerTarget, Collider> call)
+    private void ReportExits()
     {
-        foreach (var (trigger, other) in pairs)
+        foreach (var (trigger, other) in _before)
         {
-            if (Has(except, trigger, other)) continue;
-
-            trigger.Node.Send(other, call);
-            other.Node.Send(trigger, call);
+            if (!Has(_now, trigger, other)) Report(trigger, other, static (target, other) => target.OnTriggerLeft(other));
         }
+    }
+
+    private void ReportEntries()
+    {
+        for (var i = 0; i < _now.Count; i++)
+        {
+            var (trigger, other) = _now[i];
+            if (Has(_before, trigger, other)) continue;
+
+            // An earlier handler may have taken one of the two away, so that a thing is not caught twice.
+            if (!trigger.IsPresent || !other.IsPresent) _now.RemoveAt(i--);
+            else Report(trigger, other, static (target, other) => target.OnTriggerEntered(other));
+        }
+    }
+
+    private static bool Has(List<(Collider, Collider)> pairs, Collider a, Collider b) =>
+        pairs.Contains((a, b)) || pairs.Contains((b, a));
+
+    private static void Report(Collider trigger, Collider other, Action<ITriggerTarget, Collider> call)
+    {
+        trigger.Node.Send(other, call);
+        other.Node.Send(trigger, call);
     }
 }

@@ -54,7 +54,7 @@ public sealed class ClipPlay : IPending
         var ended = Loop ? PoseTime < from || to - from >= Duration : to + 1e-4f >= Duration;
         foreach (var (time, rigEvent) in Bound.Clip.Events)
         {
-            var passed = (time >= from && (time < to || ended)) || (Loop && ended && time < PoseTime);
+            var passed = (time >= from && (time < PoseTime || ended)) || (Loop && ended && time < PoseTime);
             if (passed && !IsDropped) Log.Guard(rigEvent, raise);
         }
 

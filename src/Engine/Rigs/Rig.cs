@@ -63,9 +63,10 @@ public sealed class Rig : Drawable
         return play;
     }
 
-    /// <summary>Empties the track. The pose stays as it is until the track plays again.</summary>
+    /// <summary>Empties the track. Its bones stay as they are until it plays again, unless another track moves them.</summary>
     public void Clear(int track = 0)
     {
+        if (_wasSeen && Current(track) is { } playing) _pose.BeginBlend(playing.Bound.Clip.Blend);
         for (var play = Current(track); play is not null; play = play.Next) play.IsDropped = true;
     }
 
@@ -90,6 +91,7 @@ public sealed class Rig : Drawable
     public SceneNode NodeAt(string bone, bool sortsByItself = false)
     {
         var index = Data.Skeleton.IndexOf(bone);
+        _boneNodes.RemoveAll(static each => each.IsDestroyed);
         if (_boneNodes.Find(each => each.Bone == index && each.IsPaintedByRig != sortsByItself) is { } known) return known;
 
         _boneNodes.Add(Node.AddChild(new BoneNode(bone, index) { IsPaintedByRig = !sortsByItself }));
@@ -157,7 +159,10 @@ public sealed class Rig : Drawable
     private SKRect WindowBounds(in Matrix3x2 toWindow)
     {
         // What is carried may reach anywhere.
-        if (_boneNodes.Count > 0) return SKRect.Create(Screen.WindowSize.X, Screen.WindowSize.Y);
+        if (_boneNodes.Exists(static node => node.IsPaintedByRig && node.FindBelow<Drawable>() is not null))
+        {
+            return SKRect.Create(Screen.WindowSize.X, Screen.WindowSize.Y);
+        }
 
         var bounds = SKRect.Empty;
         foreach (var (bone, picture) in Data.Skeleton.Pieces)
@@ -197,6 +202,7 @@ public sealed class Rig : Drawable
 
     private static void PaintBranch(SceneNode node, Painter painter, float alpha)
     {
+        if (node.Get<Group>() is { IsRunning: true } group) alpha *= group.Alpha;
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Drawable { IsRunning: true } drawable) painter.Paint(drawable, alpha);

@@ -13,13 +13,18 @@ internal sealed class Typeset
     private const char LeftToRightOverride = '\u202D';
     private const int MostCharacters = 50_000;
 
-    private readonly TextBlock _block = new();
+    // The text library shares its caches and pools between all blocks, and so between runs on different threads.
+    private static readonly Lock _library = new();
+
+    private readonly TextBlock _block;
     private readonly List<(int End, string? Link)> _links = [];
     private Picture? _picture;
 
     /// <param name="width">None for lines that never wrap.</param>
     public Typeset(TextStyle style, float? width)
     {
+        using var turn = _library.EnterScope();
+        _block = new TextBlock();
         var text = style.Text.Length > MostCharacters ? style.Text[..MostCharacters] : style.Text;
         var family = Fonts.FamilyFor(text);
         foreach (var span in style.IsRich ? Markup.Parse(text) : [Markup.Plain(text)])
@@ -54,14 +59,20 @@ internal sealed class Typeset
     public float Side { get; }
 
     /// <summary>With its pivot at the top left.</summary>
-    public Picture Picture => _picture ??= new Picture(
-        "text",
-        SKRect.Inflate(SKRect.Create(Width, Size.Y), Size.Y, Size.Y),
-        canvas => _block.Paint(canvas, new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None }));
+    public Picture Picture => _picture ??= new Picture("text", SKRect.Inflate(SKRect.Create(Width, Size.Y), Size.Y, Size.Y), Paint);
 
     /// <summary>The link at a point, measured from the top left with y down.</summary>
-    public string? LinkAt(float x, float y) =>
-        _block.HitTest(x, y).OverCodePointIndex is >= 0 and var index ? _links.Find(span => index < span.End).Link : null;
+    public string? LinkAt(float x, float y)
+    {
+        using var turn = _library.EnterScope();
+        return _block.HitTest(x, y).OverCodePointIndex is >= 0 and var index ? _links.Find(span => index < span.End).Link : null;
+    }
+
+    private void Paint(SKCanvas canvas)
+    {
+        using var turn = _library.EnterScope();
+        _block.Paint(canvas, new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None });
+    }
 
     private static bool StartsRightToLeft(string text) =>
         text.FirstOrDefault(char.IsLetter) is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFC');
