@@ -110,10 +110,16 @@ public sealed class Rig : Drawable
 
             play.Complete();
             Log.Guard(play, Completed);
-            if (play is not { IsDropped: false, Next: { } next }) continue;
-
-            play.IsDropped = true;
-            Start(next, track);
+            if (play is { IsDropped: false, Next: { } next })
+            {
+                play.IsDropped = true;
+                Start(next, track);
+            }
+            else if (play.Loop)
+            {
+                // Only now is it certain that the next pass has begun.
+                play.RaiseEvents(0, play.PoseTime, EventRaised);
+            }
         }
 
         Repose(Clock.Delta);
