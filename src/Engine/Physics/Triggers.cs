@@ -20,7 +20,10 @@ internal sealed class Triggers
 
             foreach (var other in Collider.Running)
             {
-                if (other.Node != trigger.Node && !Has(_now, trigger, other) && trigger.Overlaps(other)) _now.Add((trigger, other));
+                if (other.Node != trigger.Node && !Has(_now, trigger, other) && trigger.Overlaps(other))
+                {
+                    _now.Add((trigger, other));
+                }
             }
         }
 

@@ -52,7 +52,9 @@ public sealed class Rig : Drawable
     {
         var last = Current(track);
         while (last?.Next is not null) last = last.Next;
-        return last is null || last.IsOver ? Play(clipName, loop, track) : last.Next = new ClipPlay(clipName, Data.Find(clipName), loop);
+        return last is null || last.IsOver
+            ? Play(clipName, loop, track)
+            : last.Next = new ClipPlay(clipName, Data.Find(clipName), loop);
     }
 
     /// <summary>Plays a clip once and then loops another. Returns the first.</summary>
@@ -73,7 +75,9 @@ public sealed class Rig : Drawable
     /// <summary>The track's entry, even one that has ended; none after <see cref="Clear"/>.</summary>
     public ClipPlay? Current(int track = 0) => track < _tracks.Count && _tracks[track] is { IsDropped: false } play ? play : null;
 
-    /// <summary>Shows an attachment in a slot, wherever no clip says otherwise. None hides the bone and those beneath it.</summary>
+    /// <summary>
+    /// Shows an attachment in a slot, wherever no clip says otherwise. None hides the bone and those beneath it.
+    /// </summary>
     public void SetAttachment(string slot, string? attachment)
     {
         var index = Data.Skeleton.IndexOf(slot);

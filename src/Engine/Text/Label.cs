@@ -76,7 +76,10 @@ public sealed class Label : Drawable, ILayoutSource
         get
         {
             if (MinFontSize is not { } smallest) return Wrapped;
-            if (_shrunk?.Style != Style || _shrunk?.Room != PixelBounds.Size) _shrunk = (Style, PixelBounds.Size, Shrink(smallest));
+            if (_shrunk?.Style != Style || _shrunk?.Room != PixelBounds.Size)
+            {
+                _shrunk = (Style, PixelBounds.Size, Shrink(smallest));
+            }
             return _shrunk.Value.Text;
         }
     }

@@ -5,7 +5,8 @@ namespace Engine.Text;
 
 /// <summary>Everything that decides how a text looks, apart from the room that it gets.</summary>
 internal readonly record struct TextStyle(
-    string Text, float Size, bool Bold, bool IsRich, Colour Ink, TextAlign Align, float LineHeight, bool? RightToLeft, bool InDisplayOrder);
+    string Text, float Size, bool Bold, bool IsRich, Colour Ink, TextAlign Align, float LineHeight,
+    bool? RightToLeft, bool InDisplayOrder);
 
 /// <summary>A text broken into lines.</summary>
 internal sealed class Typeset
@@ -29,7 +30,9 @@ internal sealed class Typeset
         var family = Fonts.FamilyFor(text);
         foreach (var span in style.IsRich ? Markup.Parse(text) : [Markup.Plain(text)])
         {
-            var shown = style.InDisplayOrder ? LeftToRightOverride + span.Text.Replace("\n", $"\n{LeftToRightOverride}") : span.Text;
+            var shown = style.InDisplayOrder
+                ? LeftToRightOverride + span.Text.Replace("\n", $"\n{LeftToRightOverride}")
+                : span.Text;
             _block.AddText(shown, StyleOf(span, style, family));
             _links.Add((_block.Length, span.Link));
         }
@@ -59,7 +62,8 @@ internal sealed class Typeset
     public float Side { get; }
 
     /// <summary>With its pivot at the top left.</summary>
-    public Picture Picture => _picture ??= new Picture("text", SKRect.Inflate(SKRect.Create(Width, Size.Y), Size.Y, Size.Y), Paint);
+    public Picture Picture =>
+        _picture ??= new Picture("text", SKRect.Inflate(SKRect.Create(Width, Size.Y), Size.Y, Size.Y), Paint);
 
     /// <summary>The link at a point, measured from the top left with y down.</summary>
     public string? LinkAt(float x, float y)

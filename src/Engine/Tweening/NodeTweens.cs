@@ -18,7 +18,8 @@ public static class NodeTweens
     /// <summary>Kills the tweens of this very object: a node's moves, but not its sprite's fades.</summary>
     public static void KillTweens(this SceneObject target) => TweenRunner.Kill(target);
 
-    public static void CompleteTweens(this SceneObject target) => TweenRunner.Of(target).ToList().ForEach(tween => tween.Complete());
+    public static void CompleteTweens(this SceneObject target) =>
+        TweenRunner.Of(target).ToList().ForEach(tween => tween.Complete());
 
     public static bool IsTweening(this SceneObject target) => TweenRunner.Of(target).Any(tween => tween.IsPlaying);
 
@@ -108,7 +109,8 @@ public static class NodeTweens
             };
         });
 
-    private static Tween Jump(SceneNode node, Func<Vec> read, Action<Vec> write, Vec goal, float height, float seconds, int jumps) =>
+    private static Tween Jump(
+        SceneNode node, Func<Vec> read, Action<Vec> write, Vec goal, float height, float seconds, int jumps) =>
         Tween.Custom(node, seconds, () =>
         {
             var start = read();
