@@ -34,6 +34,9 @@ public sealed class Collider : Component
 
     internal static List<Collider> Running => _running.Value;
 
+    /// <summary>Lets triggers see that it was away, even for less than a frame.</summary>
+    internal int TimesEnabled { get; private set; }
+
     private int CornerCount => IsOval ? OvalCorners : 4;
 
     public static Collider Box(float width, float height, Vec centre = default) =>
@@ -72,7 +75,11 @@ public sealed class Collider : Component
         return !HasSeparatingEdge(mine, theirs) && !HasSeparatingEdge(theirs, mine);
     }
 
-    protected override void OnEnabled() => Running.Add(this);
+    protected override void OnEnabled()
+    {
+        TimesEnabled++;
+        Running.Add(this);
+    }
 
     protected override void OnDisabled() => Running.Remove(this);
 
