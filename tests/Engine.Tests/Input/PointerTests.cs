@@ -57,6 +57,19 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
+    public void WithOneFingerAllowedASecondIsIgnoredButASuccessorIsNot()
+    {
+        using var run = Start();
+        Touches.AllowSeveral = false;
+        var (first, second) = (Finger.Over(AddTarget("a", (-2, 0)).Node), Finger.Over(AddTarget("b", (2, 0)).Node));
+        run.Finger.Down(first);
+        new Finger(run, 1).Tap(second);
+        Touches.Report(new Touch(0, first, TouchStage.Ended));
+        new Finger(run, 2).Tap(second);
+        AssertHeard("a.entered a.down a.up a.click a.left b.entered b.down b.up b.click b.left");
+    }
+
+    [Fact]
     public void AScrollViewTakesADragFromItsButtonGlidesOnAndStopsAtItsEnd()
     {
         using var run = Start();
@@ -84,7 +97,8 @@ public class PointerTests : EngineTest
 
     private Target AddTarget(string name, Vec at) => Root.AddChild(name, at).Add(Collider.Box(1, 1)).Node.Add(new Target(Note));
 
-    private sealed class Target(Action<string> note) : Component, IPressTarget, IClickTarget, IDragTarget, IDropTarget, IHoverTarget
+    private sealed class Target(Action<string> note)
+        : Component, IPressTarget, IClickTarget, IDragTarget, IDropTarget, IHoverTarget
     {
         public PointerEvent? Pointer { get; private set; }
 

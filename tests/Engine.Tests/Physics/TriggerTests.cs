@@ -14,6 +14,7 @@ public class TriggerTests : EngineTest
         After(() => ball.Node.Reparent(right.Node), "");
         After(() => ball.Enabled = false, "right.left");
         After(() => ball.Enabled = true, "right.entered");
+        After(() => (ball.Enabled, ball.Enabled) = (false, true), "right.left right.entered");
         After(() => ball.Node.LocalScale = Vec.Zero, "right.left");
         After(() => ball.Node.LocalScale = (1, 1, 0), "right.entered");
 

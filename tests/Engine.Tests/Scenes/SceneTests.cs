@@ -41,6 +41,19 @@ public class SceneTests : EngineTest
         Assert.DoesNotContain(node, Root.Children);
     }
 
+    [Fact]
+    public void FocusPauseAndQuitAreThreeNotices()
+    {
+        using (var run = HeadlessRun.StartEmpty())
+        {
+            AddProbes(Root, "a");
+            run.App.SetFocus(false);
+            run.App.SetPaused(true);
+        }
+
+        AssertHeard("a.created a.on a.focus:False a.pause:True a.quit a.off a.destroyed");
+    }
+
     [Theory]
     [InlineData(2, 2, 0, 30)]
     [InlineData(-1, 1, 0, 70)]
@@ -103,5 +116,11 @@ public class SceneTests : EngineTest
         protected override void OnDisabled() => note($"{Node}.off");
 
         protected override void OnDestroyed() => note($"{Node}.destroyed");
+
+        protected override void OnFocusChanged(bool hasFocus) => note($"{Node}.focus:{hasFocus}");
+
+        protected override void OnPauseChanged(bool isPaused) => note($"{Node}.pause:{isPaused}");
+
+        protected override void OnQuit() => note($"{Node}.quit");
     }
 }
