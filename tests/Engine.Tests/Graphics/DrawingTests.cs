@@ -30,7 +30,8 @@ public class DrawingTests : EngineTest
         AddBar((0, 0), _red).Node.Angle = 90;
         AddBar((3, 0), _blue).Node.Angles = (0, 60, 0);
         AddBar((0, -2), _blue).Node.LocalScale = (1, 1, 0);
-        AssertShows(path, ((0, 2), _red), ((2, 0), Colour.Black), ((4.3f, 0), _blue), ((4.7f, 0), Colour.Black), ((1, -2), _blue));
+        AssertShows(
+            path, ((0, 2), _red), ((2, 0), Colour.Black), ((4.3f, 0), _blue), ((4.7f, 0), Colour.Black), ((1, -2), _blue));
     }
 
     [Theory, MemberData(nameof(Paths))]

@@ -23,7 +23,7 @@ public sealed class PreferencesTests : IDisposable
         }
 
         using var next = Start();
-        Assert.Equal((0, 7, 7), (Preferences.GetInt("zero", 7), Preferences.GetInt("absent", 7), Preferences.GetInt("fraction", 7)));
+        Assert.Equal([0, 7, 7], new[] { "zero", "absent", "fraction" }.Select(key => Preferences.GetInt(key, 7)));
         Assert.Equal((2f, "ü\""), (Preferences.GetFloat("fraction"), Preferences.GetString("text")));
     }
 
