@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Text;
 
-/// <summary>The system's fonts: a rounded face where there is one. Scripts that it lacks fall back to any font that has them.</summary>
+/// <summary>
+/// The system's fonts: a rounded face where there is one. Scripts that it lacks fall back to any font that has them.
+/// </summary>
 public static class Fonts
 {
     private static readonly string[] _favourites =
@@ -15,7 +17,9 @@ public static class Fonts
 
     public static string Family => _installed.Value.FirstOrDefault() ?? "sans-serif";
 
-    /// <summary>The first favourite that has all the letters of a text, so that a word is not pieced together from two faces.</summary>
+    /// <summary>
+    /// The first favourite that has all the letters of a text, so that a word is not pieced together from two faces.
+    /// </summary>
     internal static string FamilyFor(string text)
     {
         var letters = string.Concat(text.Where(char.IsLetter));
