@@ -23,12 +23,12 @@ public static class Fonts
         return _installed.Value.FirstOrDefault(family => Covers(family, letters)) ?? Family;
     }
 
-    /// <summary>Some faces install their medium weight as a family of its own, where asking by weight does not find it.</summary>
-    internal static string MediumOf(string family) => _families.Value.Contains($"{family} Medium") ? $"{family} Medium" : family;
-
     private static bool Covers(string family, string letters)
     {
         using var font = new SKFont(SKTypeface.FromFamilyName(family));
         return font.ContainsGlyphs(letters);
     }
+
+    /// <summary>Some faces install their medium weight as a family of its own, where asking by weight does not find it.</summary>
+    internal static string MediumOf(string family) => _families.Value.Contains($"{family} Medium") ? $"{family} Medium" : family;
 }

@@ -14,8 +14,8 @@ public static partial class ActionsUtils
     public static Func<Task> MoveOverSecondsByRectTransform(UiNode objectToMove, Vec end, float seconds) =>
         Blend(objectToMove, () => objectToMove.Offset, value => objectToMove.Offset = value, end.Flat, seconds, Vec.Lerp);
 
-    public static Func<Task> ScaleOverSeconds(SceneNode objectToScale, Vec scaleTo, float seconds) =>
-        Blend(objectToScale, () => objectToScale.LocalScale, value => objectToScale.LocalScale = value, scaleTo, seconds, Vec.Lerp);
+    public static Func<Task> ScaleOverSeconds(SceneNode objectToScale, Vec scaleTo, float seconds) => Blend(
+        objectToScale, () => objectToScale.LocalScale, value => objectToScale.LocalScale = value, scaleTo, seconds, Vec.Lerp);
 
     public static Func<Task> RotateOverSeconds(SceneNode objectToRotate, float z, float seconds) =>
         RotateOverSeconds(objectToRotate, new Vec(0, 0, z), seconds);
@@ -30,7 +30,8 @@ public static partial class ActionsUtils
     public static Func<Task> MoveByXOverSpeed(SceneNode objectToMove, float x, float speed = 20) =>
         Approach(objectToMove, () => (x, objectToMove.Position.Y), () => objectToMove.Position.X == x, speed);
 
-    public static Func<Task> ChangeColorOverTime(Drawable image, Colour end, float duration) => Recolour(image, _ => end, duration);
+    public static Func<Task> ChangeColorOverTime(Drawable image, Colour end, float duration) =>
+        Recolour(image, _ => end, duration);
 
     public static Func<Task> ChangeColorOverTime(SceneNode sceneNode, Colour end, float duration) =>
         Recolour(sceneNode.Get<Sprite>(), _ => end, duration);
@@ -93,7 +94,7 @@ public static partial class ActionsUtils
         }
     };
 
-    /// <summary>The normalised linear blend of two rotations, about each axis: the short way, and fastest in the middle.</summary>
+    /// <summary>The normalised linear blend of two rotations, about each axis: the short way, fastest midway.</summary>
     private static Vec Turn(Vec from, Vec to, float share)
     {
         var turn = Degrees.Between(from, to);
