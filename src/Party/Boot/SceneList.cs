@@ -8,7 +8,7 @@ public static class SceneList
 {
     public static SceneCatalog Create() => new()
     {
-        ["Intro"] = _ => { },
+        [IntroSet.Name] = IntroSet.Build,
         [MainMenuScene.Name] = MainMenuScene.Build,
         [GalleryScene.Name] = scene => GalleryScene.Build(scene, [.. GalleryEntries()]),
     };
