@@ -36,6 +36,8 @@ public static class MainMenuScene
         play.WhenClicked(MenuController.SetGalleryPosition).WhenClicked(menu.PlayButtonClick);
         parents.WhenClicked(menu.ForParentsButtonClick);
 
+        scene.AddChildWith(new EscapeMenu());
+        scene.AddQuitPopup();
     }
 
     private static void AddCarousel(SceneNode scene) => scene.AddCanvas("Carousel", order: 0).Node.Add(new Scroller
@@ -122,13 +124,16 @@ public static class MainMenuScene
     /// <summary>The gallery's backdrop comes down like a theatre's, so the change of scene is not seen.</summary>
     private static MoveAnimationUnit AddSceneDrop(SceneNode scene)
     {
-        var above = new Vec(0, (GalleryScene.Backdrop.Size.Y + Screen.ShortSide) / 2 + 10);
+        var hem = BuiltIn.In("Shell/Gallery").Picture("garlands");
+        var above = new Vec(0, (GalleryScene.Backdrop.Size.Y + Screen.ShortSide) / 2 + hem.Size.Y);
         var drop = scene.AddCanvas("Scene Drop", FrontOrder + 100).Node.AddImage(GalleryScene.Backdrop, above);
+        drop.Node.AddImage(hem, (0, 55 - hem.Size.Y / 2), Anchors.Bottom);
+        drop.Node.AddBox("Batten", (0, 60), (0, 28), Anchors.Across(0)).Add(new UiImage { Colour = Palette.Cream });
         return drop.Node.Add(new MoveAnimationUnit
         {
             animationAudio = BuiltIn.In("Shell").Sound("play"),
             offset = -above,
-            duration = 0.7f,
+            duration = 0.8f,
             ease = Ease.InOutSine,
         });
     }

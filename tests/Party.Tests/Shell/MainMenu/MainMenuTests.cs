@@ -3,6 +3,7 @@ using ParentalGateMathUtils;
 using Party.Cast;
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
+using Quorvik.orrim_utils.QuitGameScreen;
 
 namespace Party.Tests.Shell.MainMenu;
 
@@ -41,6 +42,19 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(ParentalGateMath.instance!.isPopupShown);
         Assert.Equal("MainMenu", Stage.Scene.Name);
         Assert.True(PointerRouter.HitAt(Finger.Over(Stage.FindNode("Play")!))!.IsWithin(ParentalGateMath.instance.Node));
+    }
+
+    [Fact]
+    public void The_back_key_asks_about_quitting_unless_the_gate_shows()
+    {
+        ParentalGateMath.instance!.Show(null, null, withAnimation: false);
+        Stage.Find<EscapeMenu>()!.Back();
+        Assert.False(QuitGamePopup.Instance!.IsPopupShowed);
+
+        ParentalGateMath.instance.ClosePopup(null, withAnimation: false);
+        _run.Wait(1);
+        _run.PressBackKey();
+        Assert.True(QuitGamePopup.Instance.IsPopupShowed);
     }
 
     [Fact]
