@@ -14,6 +14,7 @@ public static class SceneList
     };
 
     private static IEnumerable<GalleryEntry> GalleryEntries() => BuiltIn.Assets.Paths
-        .Where(path => path.StartsWith("Games/Game", StringComparison.Ordinal) && path.EndsWith("/icon.svg", StringComparison.Ordinal))
+        .Where(path => path.StartsWith("Games/Game", StringComparison.Ordinal))
+        .Where(path => path.EndsWith("/icon.svg", StringComparison.Ordinal))
         .Select((path, index) => new GalleryEntry(index + 1, new RigData(BuiltIn.Assets.Skeleton(path))));
 }

@@ -81,7 +81,10 @@ public sealed class GalleryController : Component
 
     private async Task EnterAsync()
     {
-        if (!BackgroundMusic.IsBackgroundMusicMuted()) galleryBgMusic.PlayMusicIfNotPlaying(volume: 0.5f, loop: true, persist: true);
+        if (!BackgroundMusic.IsBackgroundMusicMuted())
+        {
+            galleryBgMusic.PlayMusicIfNotPlaying(volume: 0.5f, loop: true, persist: true);
+        }
 
         EnableIcons(false);
         transitionIn.PlaySound();

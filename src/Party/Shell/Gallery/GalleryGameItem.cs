@@ -1,6 +1,6 @@
 namespace Party.Shell.Gallery;
 
-/// <summary>A game's icon, on a node with a <see cref="Rig"/>. A tap opens the game; a finger that travels is scrolling.</summary>
+/// <summary>A game's icon, on a node with a <see cref="Rig"/>. A tap opens the game; a moving finger scrolls.</summary>
 public sealed class GalleryGameItem : Component, IPressTarget
 {
     private const float LongestTap = 10;

@@ -3,7 +3,7 @@ using Party.Shell.Animations;
 
 namespace Party.Shell.Gallery;
 
-/// <summary>A fairground with the games in two rows in front of it. It opens on the bare backdrop, and the rest moves in.</summary>
+/// <summary>Two rows of games before a fairground. It opens on the bare backdrop, and the rest moves in.</summary>
 public static class GalleryScene
 {
     public const string Name = "Gallery";
@@ -16,7 +16,7 @@ public static class GalleryScene
     private const float Margin = 90;
     private const float EntrySeconds = 0.55f;
 
-    /// <summary>Screen pixels to one unit of the strip's position, so that the demonstration scroll covers about five columns.</summary>
+    /// <summary>Screen pixels to one unit of the strip's position: the demonstration scroll covers about five columns.</summary>
     private const float StripUnit = 2.5f;
 
     private static readonly AssetFolder _assets = BuiltIn.In("Shell/Gallery");
@@ -50,7 +50,9 @@ public static class GalleryScene
             _eventSystem = input,
         });
         gallery.games.AddRange(games.Select((game, index) => AddIcon(strip.Content, game, index, gallery)));
-        back.Node.Add(new UiButton()).WhenClicked(() => CastAssets.Sound("click").PlaySound()).WhenClicked(gallery.BackButtonClick);
+        back.Node.Add(new UiButton())
+            .WhenClicked(() => CastAssets.Sound("click").PlaySound())
+            .WhenClicked(gallery.BackButtonClick);
 
         strip.Node.Add(new GalleryAutoScroller { contentRectTransform = strip.Content, _eventSystem = input });
         strip.Node.Add(new ScrollPositionSaver());
@@ -69,7 +71,8 @@ public static class GalleryScene
     {
         // The window is enlarged to just the screen's size and the content shrunk back, so icons are laid out in pixels.
         const float share = 1 / StripUnit;
-        var window = canvas.AddBox("Strip", at: (0, -Screen.ShortSide), anchors: new((0, 0.5f - share / 2), (share, 0.5f + share / 2)));
+        var anchors = new Anchors((0, 0.5f - share / 2), (share, 0.5f + share / 2));
+        var window = canvas.AddBox("Strip", at: (0, -Screen.ShortSide), anchors: anchors);
         (window.Pivot, window.LocalScale) = ((0, 0.5f), Vec.All(StripUnit));
         window.Add(new UiImage { Colour = Colour.Clear });
         window.OffsetYTo(0, EntrySeconds).With(Ease.OutBack);

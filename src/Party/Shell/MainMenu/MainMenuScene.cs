@@ -4,7 +4,7 @@ using Party.Shell.Gallery;
 
 namespace Party.Shell.MainMenu;
 
-/// <summary>A garden party: the friends on a carousel of little stages, and on the lawn the play button and three surprises.</summary>
+/// <summary>A garden party: the friends on a carousel of stages, and on the lawn the play button and three surprises.</summary>
 public static class MainMenuScene
 {
     public const string Name = "MainMenu";
@@ -85,7 +85,8 @@ public static class MainMenuScene
         BurstFrom(AddSurprise(front, popper, x: 595, scale: 0.85f, reach: (230, 270), "slide-in", "pop"), Effects.Confetti());
     }
 
-    private static Rig AddSurprise(SceneNode front, RigData art, float x, float scale, Vec reach, string sound, string? then = null)
+    private static Rig AddSurprise(
+        SceneNode front, RigData art, float x, float scale, Vec reach, string sound, string? then = null)
     {
         var rig = front.AddUiRig(art, (x, Lawn), scale: scale);
         (rig.CatchesTouches, rig.Box().Pivot, rig.Box().Size) = (true, (0.5f, 0.05f), reach);
@@ -108,7 +109,8 @@ public static class MainMenuScene
     private static UiButton AddPlayButton(SceneNode front)
     {
         var button = AddButton(front, "Play", _assets.Picture("play-button"), (0, -368), Anchors.Centre);
-        button.Node.Children[0].Add(new ScaleIdleClickAnimation { scaleFactor = 1.06f, scaleDuration = 0.7f, clickAnimation = false });
+        var picture = button.Node.Children[0];
+        picture.Add(new ScaleIdleClickAnimation { scaleFactor = 1.06f, scaleDuration = 0.7f, clickAnimation = false });
         return button;
     }
 

@@ -14,7 +14,8 @@ internal static class MenuClips
         .Turn("head", (0, 0), (1.2f, 2), (3, -2), (Wave, 0), (Wave + 0.35f, 8), (Wave + 1.3f, 6), (Wave + 1.8f, 0))
         .Turn("arm-right", [(Wave - 0.1f, 0), .. Beats(Wave + 0.2f, 0.23f, 76, 42, 76, 42, 76, 42), (Wave + 1.7f, 0)])
         .Turn("tail", 0, 7, -3, 7, -3, 7, -3, 12, -6, 12, 0)
-        .Show("eyes", (1.1f, "closed"), (1.22f, "open"), (3.3f, "closed"), (3.42f, "open"), (Wave + 0.5f, "happy"), (Wave + 1.4f, "open"))
+        .Show("eyes", (1.1f, "closed"), (1.22f, "open"), (3.3f, "closed"), (3.42f, "open"),
+            (Wave + 0.5f, "happy"), (Wave + 1.4f, "open"))
         .Show("mouth", (Wave, "open"), (Wave + 1.4f, "smile"));
 
     private static readonly string[] _flames = ["flame-1", "flame-2", "flame-3"];

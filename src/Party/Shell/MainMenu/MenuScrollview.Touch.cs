@@ -79,10 +79,10 @@ public abstract partial class MenuScrollview : IPressTarget, IDragTarget
 
     private UiNode? ItemUnder(PointerEvent pointer) => scrollItems.Find(item => pointer.Hit?.IsWithin(item) == true);
 
-    private UiNode? RestingItemUnder(PointerEvent pointer) =>
-        ItemUnder(pointer) is { } item && item == nearestObjectInCenter && item.Position.Flat.Length < RestingReach * Camera.Main.View.Height
-            ? item
-            : null;
+    private UiNode? RestingItemUnder(PointerEvent pointer) => ItemUnder(pointer) is { } item && IsResting(item) ? item : null;
+
+    private bool IsResting(UiNode item) =>
+        item == nearestObjectInCenter && item.Position.Flat.Length < RestingReach * Camera.Main.View.Height;
 
     private void Tap(PointerEvent pointer)
     {

@@ -62,7 +62,8 @@ public abstract partial class MenuScrollview : Component
             place += (item.Size.On(Direction) + spaceBtwObjects) * (IsHorizontal ? 1 : -1);
         }
 
-        if (scrollItems is [var first, ..]) (nearestObjectInCenter, distanceBtwContents) = (first, first.Size.X + spaceBtwObjects);
+        if (scrollItems is not [var first, ..]) return;
+        (nearestObjectInCenter, distanceBtwContents) = (first, first.Size.X + spaceBtwObjects);
     }
 
     public void ScrollToItem(UiNode? menuItemGO, bool withAnimation, float speedMove)
@@ -98,8 +99,9 @@ public abstract partial class MenuScrollview : Component
     public UiNode? GetPreviousObjectToCenter() => GetObjectRelativeToCenter(-1) ?? ItemAt(scrollRect.Children.Count - 1);
 
     /// <summary>None beyond the ends of the strip.</summary>
-    public UiNode? GetObjectRelativeToCenter(int relativeIndex) =>
-        nearestObjectInCenter?.Parent == scrollRect ? ItemAt(nearestObjectInCenter.SiblingIndex + relativeIndex) : nearestObjectInCenter;
+    public UiNode? GetObjectRelativeToCenter(int relativeIndex) => nearestObjectInCenter?.Parent == scrollRect
+        ? ItemAt(nearestObjectInCenter.SiblingIndex + relativeIndex)
+        : nearestObjectInCenter;
 
     public Ease GetEase() => scrollEase == ScrollEase.SineOut ? Ease.OutSine : Ease.OutBack;
 

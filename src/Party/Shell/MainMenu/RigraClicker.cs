@@ -1,6 +1,6 @@
 namespace Party.Shell.MainMenu;
 
-/// <summary>A character of the menus that answers a tap. With a <see cref="Speaker"/> on its node it also keeps saying hello.</summary>
+/// <summary>A menu character that answers a tap. With a <see cref="Speaker"/> on its node it keeps saying hello.</summary>
 public sealed class RigraClicker : Component, IPressTarget, IHoverTarget
 {
     public const float SecondsBeforeHello = 4;

@@ -123,12 +123,13 @@ public sealed class GalleryTests
 
     private static HeadlessRun Open(int games = 30, bool fromMenu = false, float width = 1920)
     {
+        var entries = Enumerable.Range(1, games).Select(number => new GalleryEntry(number, _icon)).ToList();
         var run = HeadlessRun.StartIn("MainMenu", new RunOptions
         {
             WindowSize = (width, 1080),
             Scenes = new()
             {
-                ["Gallery"] = scene => GalleryScene.Build(scene, [.. Enumerable.Range(1, games).Select(n => new GalleryEntry(n, _icon))]),
+                ["Gallery"] = scene => GalleryScene.Build(scene, entries),
                 ["Game2"] = _ => { },
             },
         });
