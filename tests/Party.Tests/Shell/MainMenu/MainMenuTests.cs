@@ -9,7 +9,8 @@ namespace Party.Tests.Shell.MainMenu;
 
 public sealed class MainMenuTests : IDisposable
 {
-    private readonly HeadlessRun _run = HeadlessRun.StartIn("MainMenu", new() { WindowSize = (2520, 1080) });
+    private readonly HeadlessRun _run = HeadlessRun.StartIn(
+        "MainMenu", new() { WindowSize = (2520, 1080), Scenes = new() { ["ForParents"] = _ => { } } });
 
     public MainMenuTests() => _run.Wait(1);
 
@@ -34,27 +35,30 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_parents_button_only_opens_the_gate_which_covers_the_menu()
+    public void The_grown_up_area_opens_only_for_the_right_answer_at_the_gate()
     {
-        _run.Finger.Tap(Stage.FindNode("For Parents")!);
-        _run.Wait(2);
-
-        Assert.True(ParentalGateMath.instance!.isPopupShown);
+        var gate = OpenGate();
         Assert.Equal("MainMenu", Stage.Scene.Name);
-        Assert.True(PointerRouter.HitAt(Finger.Over(Stage.FindNode("Play")!))!.IsWithin(ParentalGateMath.instance.Node));
+
+        foreach (var digit in $"{gate.mathController._answer}")
+        {
+            _run.Finger.Tap(gate.numberButtons.First(key => key.Node.FindBelow<Label>()!.Text == $"{digit}").Node);
+            _run.Wait(0.5f);
+        }
+
+        _run.WaitForScene("ForParents");
     }
 
     [Fact]
-    public void The_back_key_asks_about_quitting_unless_the_gate_shows()
+    public void The_back_key_first_closes_the_gate_and_only_then_asks_about_quitting()
     {
-        ParentalGateMath.instance!.Show(null, null, withAnimation: false);
-        Stage.Find<EscapeMenu>()!.Back();
-        Assert.False(QuitGamePopup.Instance!.IsPopupShowed);
-
-        ParentalGateMath.instance.ClosePopup(null, withAnimation: false);
-        _run.Wait(1);
-        _run.PressBackKey();
-        Assert.True(QuitGamePopup.Instance.IsPopupShowed);
+        OpenGate();
+        foreach (var asks in new[] { false, true })
+        {
+            _run.PressBackKey();
+            _run.Wait(1.5f);
+            Assert.Equal(asks, QuitGamePopup.Instance!.IsPopupShowed);
+        }
     }
 
     [Fact]
@@ -158,6 +162,13 @@ public sealed class MainMenuTests : IDisposable
         Assert.True(card.Position.X < -1);
         _run.Wait(2);
         Assert.Equal(0, card.Position.X, 0.01f);
+    }
+
+    private ParentalGateMath OpenGate()
+    {
+        _run.Finger.Tap(Stage.FindNode("For Parents")!);
+        _run.Wait(2);
+        return ParentalGateMath.instance!;
     }
 
     private int Plays(Sound sound) => _run.Device.Sounds.Count(played => played.Name == sound.Name);
