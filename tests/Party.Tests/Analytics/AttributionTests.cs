@@ -1,3 +1,4 @@
+using Party.Shell.FinalPopup;
 using Quorvik.Attribo;
 
 namespace Party.Tests.Analytics;
@@ -22,6 +23,18 @@ public sealed class AttributionTests : IDisposable
         }
 
         Assert.Equal(["af_first_launch"], phone.Calls.Where(call => call.StartsWith("af_")));
+    }
+
+    [Fact]
+    public void The_end_pop_up_reports_a_completed_game()
+    {
+        var phone = new FakePhone();
+        using var run = HeadlessRun.StartIn("Game2");
+        phone.Install();
+        StagehandAttriboService.Instance!.AttriboService.IsInitialized = true;
+        FinalPopupController.Instance!.StartAnimation(null);
+
+        Assert.Equal(["af_game_completed"], phone.Calls);
     }
 
     [Theory]
