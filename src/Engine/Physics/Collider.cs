@@ -32,6 +32,9 @@ public sealed class Collider : Component
 
     public bool IsPresent => IsRunning && Size.X * Size.Y * Node.WorldMatrix.GetDeterminant() != 0;
 
+    /// <summary>All that are switched on, on active nodes.</summary>
+    public static IReadOnlyList<Collider> All => Running;
+
     internal static List<Collider> Running => _running.Value;
 
     /// <summary>Lets triggers see that it was away, even for less than a frame.</summary>

@@ -37,6 +37,9 @@ public sealed class HeadlessRun : IDisposable
         Finger = new Finger(this, 0);
     }
 
+    /// <summary>Raised just before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -97,6 +100,7 @@ public sealed class HeadlessRun : IDisposable
     {
         WaitForJobs();
         Time.Advance(TimeSpan.FromSeconds(seconds));
+        Stepping?.Invoke();
         App.Step(seconds);
         Stepped?.Invoke();
     }

@@ -1,3 +1,4 @@
+using ParentalGateMathUtils;
 using Quorvik.orrim_utils.BackButton;
 
 namespace Party.Shell.Navigation;
