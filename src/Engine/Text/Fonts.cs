@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Text;
 
-/// <summary>The system's fonts: a rounded face where there is one. Scripts that it lacks fall back to any font that has them.</summary>
+/// <summary>
+/// The system's fonts: a rounded face where there is one. Scripts that it lacks fall back to any font that has them.
+/// </summary>
 public static class Fonts
 {
     private static readonly string[] _favourites =
@@ -11,11 +13,14 @@ public static class Fonts
         "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans", "Liberation Sans",
     ];
 
-    private static readonly Lazy<string[]> _installed = new(() => [.. _favourites.Intersect(SKFontManager.Default.FontFamilies)]);
+    private static readonly Lazy<HashSet<string>> _families = new(() => [.. SKFontManager.Default.FontFamilies]);
+    private static readonly Lazy<string[]> _installed = new(() => [.. _favourites.Where(_families.Value.Contains)]);
 
     public static string Family => _installed.Value.FirstOrDefault() ?? "sans-serif";
 
-    /// <summary>The first favourite that has all the letters of a text, so that a word is not pieced together from two faces.</summary>
+    /// <summary>
+    /// The first favourite that has all the letters of a text, so that a word is not pieced together from two faces.
+    /// </summary>
     public static string FamilyFor(string text, string? preferred = null)
     {
         var letters = string.Concat(text.Where(char.IsLetter));
@@ -34,4 +39,7 @@ public static class Fonts
         using var font = new SKFont(SKTypeface.FromFamilyName(family));
         return font.ContainsGlyphs(letters);
     }
+
+    /// <summary>Some faces install their medium weight as a family of its own, where asking by weight does not find it.</summary>
+    internal static string MediumOf(string family) => _families.Value.Contains($"{family} Medium") ? $"{family} Medium" : family;
 }

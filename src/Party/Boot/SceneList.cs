@@ -1,10 +1,23 @@
+using Party.Shell.Gallery;
+using Party.Shell.MainMenu;
+
 namespace Party.Boot;
 
 /// <summary>Every scene of the app, by the name that it is loaded under.</summary>
 public static class SceneList
 {
-    public static SceneCatalog Create() => new()
+    public static SceneCatalog Create()
     {
-        ["Intro"] = _ => { },
-    };
+        var scenes = new SceneCatalog
+        {
+            [IntroSet.Name] = IntroSet.Build,
+            [MainMenuScene.Name] = MainMenuScene.Build,
+            [GalleryScene.Name] = BuildGallery,
+        };
+        foreach (var game in GameList.All) scenes[game.SceneName] = game.Build;
+        return scenes;
+    }
+
+    private static void BuildGallery(SceneNode scene) =>
+        GalleryScene.Build(scene, [.. GameList.All.Select(game => new GalleryEntry(game.Number, game.Assets.Rig("icon")))]);
 }

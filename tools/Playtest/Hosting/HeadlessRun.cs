@@ -25,9 +25,20 @@ public sealed class HeadlessRun : IDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("party-").FullName;
         Device = new FakeDevice { LanguageTag = options.Language };
         Time = new FakeTimeProvider(options.StartTime);
-        App = start(new Host { Device = Device, Log = Device, Audio = Device, Time = Time, DataFolder = DataFolder, FixedSeed = options.Seed });
+        App = start(new Host
+        {
+            Device = Device,
+            Log = Device,
+            Audio = Device,
+            Time = Time,
+            DataFolder = DataFolder,
+            FixedSeed = options.Seed,
+        });
         Finger = new Finger(this, 0);
     }
+
+    /// <summary>Raised just before every frame.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
@@ -60,12 +71,13 @@ public sealed class HeadlessRun : IDisposable
         return new HeadlessRun(options, host => PartyApp.Start(host, options.Launch, options.WindowSize, scenes));
     }
 
-    /// <summary>Starts the whole app and steps it until start-up has gone to the scene.</summary>
+    /// <summary>Starts the whole app and steps it until start-up has gone to the scene and touches get through.</summary>
     public static HeadlessRun StartIn(string scene, RunOptions? options = null)
     {
         options ??= new RunOptions();
         var run = Start(options with { Launch = options.Launch with { Scene = scene } });
         run.WaitForScene(scene);
+        run.WaitForCurtain();
         return run;
     }
 
@@ -88,6 +100,7 @@ public sealed class HeadlessRun : IDisposable
     {
         WaitForJobs();
         Time.Advance(TimeSpan.FromSeconds(seconds));
+        Stepping?.Invoke();
         App.Step(seconds);
         Stepped?.Invoke();
     }
@@ -114,17 +127,23 @@ public sealed class HeadlessRun : IDisposable
         float seconds = 30,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryWaitUntil(condition, seconds)) throw new TimeoutException($"Waited {seconds} s in vain for {what}. {Errors.FirstOrDefault()}");
+        if (!TryWaitUntil(condition, seconds))
+        {
+            throw new TimeoutException($"Waited {seconds} s in vain for {what}. {Errors.FirstOrDefault()}");
+        }
     }
 
     public void WaitForScene(string scene) => WaitUntil(() => Stage.Scene.Name == scene, what: $"the scene {scene}");
+
+    public void WaitForCurtain() => WaitUntil(() => !SceneTransition._instance.CatchesTouches, what: "the curtain to lift");
 
     /// <summary>Runs async app code as a routine, steps until it ends, and passes on what it throws.</summary>
     public void Await(Func<Task> body, float seconds = 60)
     {
         var owner = new SceneNode(nameof(Await)).Add(new Group());
         var task = Task.CompletedTask;
-        owner.Run(async () => await (task = body()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext));
+        var quietly = ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext;
+        owner.Run(async () => await (task = body()).ConfigureAwait(quietly));
         WaitUntil(() => task.IsCompleted, seconds);
         task.GetAwaiter().GetResult();
     }
