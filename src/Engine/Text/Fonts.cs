@@ -15,6 +15,10 @@ public static class Fonts
 
     public static string Family => _installed.Value.FirstOrDefault() ?? "sans-serif";
 
+    /// <summary>Loads the fonts and the shaping tables ahead of the first label. Needs no run, and is safe on any thread.</summary>
+    public static void WarmUp() =>
+        _ = new Typeset(new TextStyle("Aa", 40, true, true, Colour.Black, TextAlign.Centre, 1, null, false), null).Picture.Ink;
+
     /// <summary>The first favourite that has all the letters of a text, so that a word is not pieced together from two faces.</summary>
     internal static string FamilyFor(string text)
     {
