@@ -1,0 +1,85 @@
+namespace Desktop;
+
+/// <summary>Reports the mouse, the touch screen and the keyboard to the engine as a phone's fingers and back key.</summary>
+internal sealed class InputTranslator
+{
+    private const int MouseFinger = 0;
+
+    private static readonly Contact _mouse = new(SDL_MOUSE_TOUCHID, 0);
+
+    private readonly Dictionary<Contact, int> _fingers = [];
+
+    /// <summary>Keeps SDL from reporting one contact twice, as a mouse and as a finger.</summary>
+    public static void SetHints()
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+    }
+
+    /// <param name="density">Window pixels to each unit of the mouse's position.</param>
+    public void Translate(in SDL_Event input, float density)
+    {
+        switch (input.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                var stage = input.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN ? TouchStage.Began : TouchStage.Ended;
+                Report(_mouse, new Vec(input.button.x, input.button.y) * density, stage);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Report(_mouse, new Vec(input.motion.x, input.motion.y) * density, TouchStage.Moved);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                var pointer = new Vec(input.wheel.mouse_x, input.wheel.mouse_y) * density;
+                Touches.ReportWheel(Screen.FromWindow(pointer), (input.wheel.x, input.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when !IsTrackpad(input.tfinger.touchID):
+                Report(input.tfinger, TouchStage.Began);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                Report(input.tfinger, TouchStage.Moved);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                Report(input.tfinger, TouchStage.Ended);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                Report(input.tfinger, TouchStage.Cancelled);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when input.key.key == SDL_Keycode.SDLK_ESCAPE && !input.key.repeat:
+                Touches.ReportBackKey();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                // The engine cancels its touches, and their releases may go to another window.
+                _fingers.Clear();
+                break;
+        }
+    }
+
+    private static bool IsTrackpad(SDL_TouchID device) => SDL_GetTouchDeviceType(device)
+        is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
+
+    private void Report(in SDL_TouchFingerEvent finger, TouchStage stage) =>
+        Report(new Contact(finger.touchID, finger.fingerID), new Vec(finger.x, finger.y) * Screen.WindowSize, stage);
+
+    private void Report(Contact contact, Vec pixel, TouchStage stage)
+    {
+        if (stage == TouchStage.Began && !TryNumber(contact)) return;
+        if (!_fingers.TryGetValue(contact, out var finger)) return;
+
+        var touch = new Touch(finger, Screen.FromWindow(pixel), stage);
+        Touches.Report(touch);
+        if (touch.IsLifted) _fingers.Remove(contact);
+    }
+
+    /// <summary>A finger takes the lowest free number, as on a phone. The mouse does nothing while a finger has its number.</summary>
+    private bool TryNumber(Contact contact)
+    {
+        var free = 0;
+        while (_fingers.ContainsValue(free)) free++;
+        return (contact != _mouse || free == MouseFinger) && _fingers.TryAdd(contact, free);
+    }
+
+    private readonly record struct Contact(SDL_TouchID Device, SDL_FingerID Finger);
+}
