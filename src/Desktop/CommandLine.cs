@@ -8,7 +8,6 @@ namespace Desktop;
 internal static partial class CommandLine
 {
     private const string DrawingVariable = "QUORVIK_DRAWING";
-    private const int ShortestSide = 240;
     private const int LongestSide = 8192;
 
     private static readonly Option<bool> _fullScreen = new("--fullscreen") { Description = "Fill the screen." };
@@ -59,9 +58,10 @@ internal static partial class CommandLine
 
         return text.Split('x', 'X').Select(Side).ToArray() is [{ } width, { } height]
             ? (width, height)
-            : throw new CannotRunException($"--size takes WxH, each from {ShortestSide} to {LongestSide}, not '{text}'.");
+            : throw new CannotRunException($"--size takes WxH, each from {Window.ShortestSide} to {LongestSide}, not '{text}'.");
 
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= Window.ShortestSide and <= LongestSide ? side : null;
     }
 
     private static string? LanguageFrom(string? tag) => tag is null || LanguageTag().IsMatch(tag)

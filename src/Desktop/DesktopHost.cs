@@ -40,10 +40,13 @@ internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer 
         var version = typeof(DesktopHost).Assembly.GetName().Version?.ToString(3);
         SDL_SetAppMetadata(PartyApp.Title, version, options.Launch.Settings.AppId);
         InputTranslator.SetHints();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw CannotRunException.FromSdl("There is no display");
 
-        // Without a display SDL settles for a driver that shows nothing.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        // Looking for Wayland where there is none makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Without a display SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotRunException("There is no display to open a window on.");
     }
 

@@ -35,7 +35,7 @@ internal sealed class InputTranslator
                 var pointer = new Vec(input.wheel.mouse_x, input.wheel.mouse_y) * density;
                 Touches.ReportWheel(Screen.FromWindow(pointer), (input.wheel.x, input.wheel.y));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_DOWN when !IsTrackpad(input.tfinger.touchID):
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN when !IsOnTrackpad(input.tfinger):
                 Report(input.tfinger, TouchStage.Began);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
@@ -57,8 +57,7 @@ internal sealed class InputTranslator
         }
     }
 
-    private static bool IsTrackpad(SDL_TouchID device) => SDL_GetTouchDeviceType(device)
-        is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE;
+    private static bool IsOnTrackpad(in SDL_TouchFingerEvent finger) => finger.windowID == 0;
 
     private void Report(in SDL_TouchFingerEvent finger, TouchStage stage) =>
         Report(new Contact(finger.touchID, finger.fingerID), new Vec(finger.x, finger.y) * Screen.WindowSize, stage);
@@ -73,7 +72,7 @@ internal sealed class InputTranslator
         if (touch.IsLifted) _fingers.Remove(contact);
     }
 
-    /// <summary>A finger takes the lowest free number, as on a phone. The mouse does nothing while a finger has its number.</summary>
+    /// <summary>A finger takes the lowest free number, as on a phone. The mouse is ignored while one has its number.</summary>
     private bool TryNumber(Contact contact)
     {
         var free = 0;

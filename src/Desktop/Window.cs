@@ -6,7 +6,7 @@ namespace Desktop;
 /// <summary>The native window. It starts hidden, so that one which turns out to be of no use is never seen.</summary>
 internal sealed unsafe class Window : IDisposable
 {
-    private const int SmallestSide = 240;
+    public const int ShortestSide = 240;
 
     public Window(Vec size, bool fullScreen, SDL_WindowFlags flags = 0)
     {
@@ -17,7 +17,7 @@ internal sealed unsafe class Window : IDisposable
         var (width, height, _) = FittedToDisplay(size);
         Handle = SDL_CreateWindow(PartyApp.Title, (int)width, (int)height, flags);
         if (Handle is null) throw CannotRunException.FromSdl("The window cannot be opened");
-        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SDL_SetWindowMinimumSize(Handle, ShortestSide, ShortestSide);
     }
 
     public SDL_Window* Handle { get; }

@@ -25,7 +25,10 @@ internal sealed unsafe class AudioDevice : IAudioDevice, IDisposable
     /// <summary>None on a machine without sound.</summary>
     public static AudioDevice? Open(ILogSink log)
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        if (OperatingSystem.IsLinux()) Alsa.Hush();
+
+        var hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var device = hasDriver ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device != 0) return new AudioDevice(device, log);
 
         log.Write(new LogEntry(LogLevel.Info, $"Playing without sound: {SDL_GetError()}"));

@@ -9,7 +9,8 @@ internal sealed unsafe class GpuCanvas(Window window) : WindowCanvas(window)
     private const uint GlRenderer = 0x1F01;
     private const uint GlRgba8 = 0x8058;
 
-    private static readonly string[] _softwareDrivers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
+    private static readonly string[] _softwareDrivers =
+        ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
 
     private SDL_GLContextState* _gl;
     private GRContext? _context;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
@@ -6,14 +7,16 @@ namespace Party.Boot;
 /// <summary>A JSON file that is laid over the built-in <see cref="AppSettings"/>.</summary>
 public static class SettingsFile
 {
+    private const BindingFlags AnySetting = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
+
     private static readonly string[] _stores = ["GooglePlay", "Amazon", "Apple"];
 
     /// <exception cref="InvalidDataException">With what is wrong, in one sentence for the user.</exception>
     public static AppSettings Read(string path)
     {
-        var file = Parse(path);
-        CheckSection(file, typeof(AppSettings));
-        return file.Get<AppSettings>() ?? new AppSettings();
+        var settings = new AppSettings();
+        Apply(Parse(path), settings);
+        return settings;
     }
 
     private static IConfiguration Parse(string path)
@@ -30,36 +33,36 @@ public static class SettingsFile
         }
     }
 
-    // The binder passes over a misspelt name or a value of the wrong shape, and the setting would silently do nothing.
-    private static void CheckSection(IConfiguration section, Type shape)
+    // Stricter than the usual binder: a misspelt name or a value of the wrong shape must not silently do nothing.
+    private static void Apply(IConfiguration section, object target)
     {
         foreach (var entry in section.GetChildren())
         {
-            var setting = shape.GetProperties().FirstOrDefault(property =>
-                property.GetMethod is { IsStatic: false } && property.Name.Equals(entry.Key, StringComparison.OrdinalIgnoreCase));
-            if (setting is null) throw Wrong(entry, "is not a setting");
+            var setting = target.GetType().GetProperty(entry.Key, AnySetting);
+            if (setting is not { CanWrite: true }) throw Wrong(entry, "is not a setting");
 
             if (setting.PropertyType == typeof(string))
             {
-                if (FaultOf(entry.Value, shape, setting.Name) is { } fault) throw Wrong(entry, fault);
+                if (FaultOf(entry.Value, target, setting.Name) is { } fault) throw Wrong(entry, fault);
+                setting.SetValue(target, entry.Value);
             }
             else
             {
                 if (!string.IsNullOrEmpty(entry.Value)) throw Wrong(entry, "must be an object");
-                CheckSection(entry, setting.PropertyType);
+                Apply(entry, setting.GetValue(target)!);
             }
         }
     }
 
-    private static string? FaultOf(string? value, Type section, string name) => (value, name) switch
+    private static string? FaultOf(string? value, object section, string name) => (value, name) switch
     {
         (null, _) => "must be a text",
         (_, nameof(AppSettings.AppId)) => IsPackageName(value) ? null : "must be a name such as com.quorvik.party",
         (_, nameof(AppSettings.Store)) => _stores.Contains(value) ? null : $"must be one of {string.Join(", ", _stores)}",
         ("", _) => null,
-        _ when section == typeof(AppSettings.ServerSettings) =>
+        _ when section is AppSettings.ServerSettings =>
             HasScheme(value, "http", "https") ? null : "must be empty or an http or https address",
-        _ when section == typeof(AppSettings.LinkSettings) =>
+        _ when section is AppSettings.LinkSettings =>
             HasScheme(value, "http", "https", "mailto") ? null : "must be empty or an http, https or mailto address",
         _ => null,
     };
