@@ -3,6 +3,14 @@ namespace Party.Boot;
 /// <summary>How one run of the app is started.</summary>
 public sealed record LaunchOptions
 {
+    private static readonly RunLocal<LaunchOptions> _current = new(() => new LaunchOptions());
+
+    public static LaunchOptions Current
+    {
+        get => _current.Value;
+        internal set => _current.Value = value;
+    }
+
     public AppSettings Settings { get; init; } = new();
 
     /// <summary>Switches the debug console and the developer tools on.</summary>

@@ -1,3 +1,5 @@
+using Party.Languages;
+
 namespace Party.Boot;
 
 /// <summary>The way in for every host.</summary>
@@ -11,7 +13,9 @@ public static class PartyApp
         var app = new App(host, scenes ?? SceneList.Create());
         Screen.WindowSize = windowSize;
         AppSettings.Current = options.Settings;
-        app.Start(options.Scene ?? "Intro");
+        LaunchOptions.Current = options;
+        LanguageCatalog.Install();
+        app.Start(IntroSet.Name);
         return app;
     }
 }

@@ -5,6 +5,6 @@ public static class SceneList
 {
     public static SceneCatalog Create() => new()
     {
-        ["Intro"] = _ => { },
+        [IntroSet.Name] = IntroSet.Build,
     };
 }

@@ -60,12 +60,13 @@ public sealed class HeadlessRun : IDisposable
         return new HeadlessRun(options, host => PartyApp.Start(host, options.Launch, options.WindowSize, scenes));
     }
 
-    /// <summary>Starts the whole app and steps it until start-up has gone to the scene.</summary>
+    /// <summary>Starts the whole app and steps it until start-up has gone to the scene and touches get through.</summary>
     public static HeadlessRun StartIn(string scene, RunOptions? options = null)
     {
         options ??= new RunOptions();
         var run = Start(options with { Launch = options.Launch with { Scene = scene } });
         run.WaitForScene(scene);
+        run.WaitForCurtain();
         return run;
     }
 
@@ -118,6 +119,8 @@ public sealed class HeadlessRun : IDisposable
     }
 
     public void WaitForScene(string scene) => WaitUntil(() => Stage.Scene.Name == scene, what: $"the scene {scene}");
+
+    public void WaitForCurtain() => WaitUntil(() => !SceneTransition._instance.CatchesTouches, what: "the curtain to lift");
 
     /// <summary>Runs async app code as a routine, steps until it ends, and passes on what it throws.</summary>
     public void Await(Func<Task> body, float seconds = 60)

@@ -1,0 +1,8 @@
+namespace Party.Toolkit;
+
+public enum ScreenType
+{
+    Tablet,
+    Phone,
+    LongPhone,
+}

@@ -1,0 +1,4 @@
+namespace Quorvik.ScreenUtils;
+
+/// <summary>The screen tests under the name that analytics and onboarding use.</summary>
+public abstract class ScreenUtils : QVToolkitUtilities.ScreenUtils.ScreenUtils;
