@@ -5,9 +5,13 @@ internal sealed class InputTranslator
 {
     private const int MouseFinger = 0;
 
+    /// <summary>Some X11 window managers deliver a very quick click twice. No hand presses again this soon.</summary>
+    private const ulong EchoNanoseconds = 20_000_000;
+
     private static readonly Contact _mouse = new(SDL_MOUSE_TOUCHID, 0);
 
     private readonly Dictionary<Contact, int> _fingers = [];
+    private ulong _echoesUntil;
 
     /// <summary>Keeps SDL from reporting one contact twice, as a mouse and as a finger.</summary>
     public static void SetHints()
@@ -25,8 +29,7 @@ internal sealed class InputTranslator
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                var stage = input.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN ? TouchStage.Began : TouchStage.Ended;
-                Report(_mouse, new Vec(input.button.x, input.button.y) * density, stage);
+                ReportButton(input.button, density);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Report(_mouse, new Vec(input.motion.x, input.motion.y) * density, TouchStage.Moved);
@@ -58,6 +61,15 @@ internal sealed class InputTranslator
     }
 
     private static bool IsOnTrackpad(in SDL_TouchFingerEvent finger) => finger.windowID == 0;
+
+    private void ReportButton(in SDL_MouseButtonEvent button, float density)
+    {
+        var isPress = button.type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN;
+        if (isPress && button.timestamp < _echoesUntil) return;
+
+        if (!isPress) _echoesUntil = button.timestamp + EchoNanoseconds;
+        Report(_mouse, new Vec(button.x, button.y) * density, isPress ? TouchStage.Began : TouchStage.Ended);
+    }
 
     private void Report(in SDL_TouchFingerEvent finger, TouchStage stage) =>
         Report(new Contact(finger.touchID, finger.fingerID), new Vec(finger.x, finger.y) * Screen.WindowSize, stage);

@@ -22,6 +22,19 @@ public sealed class InputTranslatorTests : IDisposable
         Assert.Equal(TouchStage.Ended, Frame(Button(SDL_EVENT_MOUSE_BUTTON_UP))[0].Stage);
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(60, 1)]
+    public void A_press_right_after_a_release_is_only_an_echo(ulong milliseconds, int touches)
+    {
+        var again = Button(SDL_EVENT_MOUSE_BUTTON_DOWN);
+        again.button.timestamp = milliseconds * 1_000_000;
+        Frame(Button(SDL_EVENT_MOUSE_BUTTON_DOWN));
+        Frame(Button(SDL_EVENT_MOUSE_BUTTON_UP));
+
+        Assert.Equal(touches, Frame(again).Length);
+    }
+
     [Fact]
     public void Fingers_keep_their_numbers_and_the_mouse_cannot_take_one_over()
     {
