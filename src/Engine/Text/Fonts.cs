@@ -11,7 +11,8 @@ public static class Fonts
         "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans", "Liberation Sans",
     ];
 
-    private static readonly Lazy<string[]> _installed = new(() => [.. _favourites.Intersect(SKFontManager.Default.FontFamilies)]);
+    private static readonly Lazy<HashSet<string>> _families = new(() => [.. SKFontManager.Default.FontFamilies]);
+    private static readonly Lazy<string[]> _installed = new(() => [.. _favourites.Where(_families.Value.Contains)]);
 
     public static string Family => _installed.Value.FirstOrDefault() ?? "sans-serif";
 
@@ -31,4 +32,7 @@ public static class Fonts
         using var font = new SKFont(SKTypeface.FromFamilyName(family));
         return font.ContainsGlyphs(letters);
     }
+
+    /// <summary>Some faces install their medium weight as a family of its own, where asking by weight does not find it.</summary>
+    internal static string MediumOf(string family) => _families.Value.Contains($"{family} Medium") ? $"{family} Medium" : family;
 }

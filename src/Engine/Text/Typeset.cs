@@ -69,11 +69,12 @@ internal sealed class Typeset
     private static Style StyleOf(TextSpan span, TextStyle style, string family)
     {
         var colour = span.Colour ?? style.Ink;
+        var bold = style.Bold || span.Bold;
         return new Style
         {
-            FontFamily = family,
+            FontFamily = bold ? family : Fonts.MediumOf(family),
             FontSize = style.Size,
-            FontWeight = style.Bold || span.Bold ? 700 : 500,
+            FontWeight = bold ? 700 : 500,
             FontItalic = span.Italic,
             Underline = span.Underlined ? UnderlineStyle.Solid : UnderlineStyle.None,
             LineHeight = style.LineHeight,

@@ -94,7 +94,8 @@ public static class UiStyle
 
     /// <summary>Bold ink that shrinks to fit its rectangle.</summary>
     public static Label AddTitle(
-        this SceneNode parent, Wording wording, Vec size, Vec at = default, Anchors? anchors = null, float fontSize = TitleSize) =>
+        this SceneNode parent, Wording wording, Vec size, Vec at = default, Anchors? anchors = null,
+        float fontSize = TitleSize) =>
         parent.AddLabel(wording, fontSize, bold: true, size, at, anchors);
 
     /// <summary>Plain ink that shrinks to fit its rectangle.</summary>

@@ -23,7 +23,8 @@ public sealed class AlertAndroid(string? title, string? message)
 
     public Action? OnCancel { get; set; }
 
-    public void SetButton(ButtonType whichButton, string title, Action? handler) => buttons[(int)whichButton] = new(title, handler);
+    public void SetButton(ButtonType whichButton, string title, Action? handler) =>
+        buttons[(int)whichButton] = new(title, handler);
 
     public void SetPositiveButton(string title, Action? handler) => SetButton(ButtonType.POSITIVE, title, handler);
 

@@ -15,7 +15,10 @@ public sealed class AlertAndroidAdapter : IAlertPlatformAdapter
 
     public void Show(Alert alert)
     {
-        var sceneNode = Stage.Scene.Root.AddChildWith(new AlertStagehandBehaviour()).Node;
+        var sceneNode = new SceneNode("Alert Callbacks");
+        sceneNode.Add(new AlertStagehandBehaviour());
+        sceneNode.KeepAcrossScenes();
+
         alertAndroid = new AlertAndroid(alert.Title, alert.Message)
         {
             Cancelable = (alert.Options.OfType<AlertAndroidOptions>().FirstOrDefault() ?? new()).Cancelable,

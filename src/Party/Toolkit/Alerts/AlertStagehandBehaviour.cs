@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quorvik.AlertBuilder;
 
-/// <summary>Passes a dialog's answers on to the manager. Like the dialog, it outlives the scene.</summary>
+/// <summary>Passes a dialog's answers on to the manager.</summary>
 public sealed class AlertStagehandBehaviour : Component
 {
     public void AlertAndroid_OnButtonClick(string buttonType) => Forward(buttonType);
@@ -14,8 +14,6 @@ public sealed class AlertStagehandBehaviour : Component
     public void AlertIOS_OnButtonClick(string tag) => Forward(tag);
 
     public void AlertIOS_OnDismiss(string nothing) => Forward(nothing);
-
-    protected override void OnCreated() => Node.KeepAcrossScenes();
 
     private static void Forward(string value, [CallerMemberName] string eventName = "") =>
         AlertManager.Instance.HandleEvent(eventName, value);

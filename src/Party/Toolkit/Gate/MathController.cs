@@ -12,7 +12,7 @@ public sealed class MathController : Component
     /// <summary>Digits and signs from left to right, ending with the two digits of the answer.</summary>
     public required IReadOnlyList<Label> _mathProblemText;
 
-    /// <summary>Tens and units of the left number, the right one and the answer. Each answer digit has a cursor as its child.</summary>
+    /// <summary>Tens and units of both numbers and of the answer, whose digits each have a cursor as their child.</summary>
     public required IReadOnlyList<Label> _numbersText;
 
     public Colour _mathColor = Palette.Ink;
@@ -103,7 +103,9 @@ public sealed class MathController : Component
     {
         foreach (var node in _mathProblemText.Select(text => text.Node))
         {
-            _ = Tween.Sequence(node).Then(node.ScaleTo(1.1f, 0.25f).With(Ease.InBack)).Then(node.ScaleTo(1, 0.25f).With(Ease.OutBack));
+            _ = Tween.Sequence(node)
+                .Then(node.ScaleTo(1.1f, 0.25f).With(Ease.InBack))
+                .Then(node.ScaleTo(1, 0.25f).With(Ease.OutBack));
         }
 
         await Wait.Seconds(0.5f);

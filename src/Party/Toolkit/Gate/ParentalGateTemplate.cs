@@ -10,7 +10,7 @@ public static class ParentalGateTemplate
     /// <summary>Above every screen and pop-up; below the alerts and the curtain.</summary>
     public const int Order = 8000;
 
-    private const float TaskY = 48;
+    private const float TaskY = 58;
     private const float TaskFontSize = 104;
     private const float TaskHeight = 136;
     private const int KeysInRow = 5;
@@ -32,10 +32,10 @@ public static class ParentalGateTemplate
             canvasGroup = root.Add(new Group { Alpha = 0 }),
             popupTransform = panel,
             layerCloseButton = layer,
-            _titleLocalize = panel.AddTitle("", (720, 132), (0, 208), fontSize: 48).Node.Add(new ParetalGateTitle()),
+            _titleLocalize = panel.AddTitle("", (680, 128), (0, 206), fontSize: 48).Node.Add(new ParetalGateTitle()),
             mathController = AddTask(panel),
             numberButtons = [.. Enumerable.Range(0, 10).Select(place => AddKey(panel, place))],
-            clearAnswerButton = panel.AddImage(_assets.Picture("gate-clear"), (342, TaskY), size: (110, TaskHeight))
+            clearAnswerButton = panel.AddImage(_assets.Picture("gate-clear"), (338, TaskY), size: (110, TaskHeight))
                 .Node.Add(new UiButton { PressedScale = 1 }),
             closeButton = panel.AddCloseButton(silent: true),
             commonAudioClips = new CommonAudioClips(),
@@ -46,8 +46,14 @@ public static class ParentalGateTemplate
 
     private static MathController AddTask(UiNode panel)
     {
-        var row = panel.AddBox("Task", (620, TaskHeight), (-14, TaskY));
-        row.Add(new StackLayout { Direction = Axis.Horizontal, Alignment = (0.5f, 0.5f), SetsWidths = false, SetsHeights = false });
+        var row = panel.AddBox("Task", (620, TaskHeight), (-30, TaskY));
+        row.Add(new StackLayout
+        {
+            Direction = Axis.Horizontal,
+            Alignment = (0.5f, 0.5f),
+            SetsWidths = false,
+            SetsHeights = false,
+        });
 
         Label[] left = [AddSign(row, ""), AddSign(row, "")];
         var plus = AddSign(row, "+");

@@ -1,0 +1,6 @@
+namespace OrrimUtils.MultiTouch;
+
+public static class MultiTouchManager
+{
+    public static void EnableMultiTouches(bool enabled) => Touches.AllowSeveral = enabled;
+}
