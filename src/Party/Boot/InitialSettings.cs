@@ -38,7 +38,8 @@ public abstract class InitialSettings : Component
 
     public AudioController? audioController { get; private set; }
 
-    public static Sound? PlayFromList(string fileName, IEnumerable<Sound> list) => list.FirstOrDefault(clip => clip.Name == fileName);
+    public static Sound? PlayFromList(string fileName, IEnumerable<Sound> list) =>
+        list.FirstOrDefault(clip => clip.Name == fileName);
 
     public static void EnableMultiTouches(bool enabled) => Touches.AllowSeveral = enabled;
 
@@ -104,7 +105,10 @@ public abstract class InitialSettings : Component
     private static void CreateControllers()
     {
         _ = SceneTransition._instance;
-        if (Stage.FindNode(BackgroundMusicNode) is null) Stage.Scene.Root.AddChildWith(new BackgroundMusic(), BackgroundMusicNode);
+        if (Stage.FindNode(BackgroundMusicNode) is null)
+        {
+            Stage.Scene.Root.AddChildWith(new BackgroundMusic(), BackgroundMusicNode);
+        }
     }
 
     private static void PlayAsMusic(Sound? clip)

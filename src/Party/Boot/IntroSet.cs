@@ -88,6 +88,7 @@ public static class IntroSet
     {
         var confetti = Effects.Confetti();
         (confetti.Burst, confetti.Speed, confetti.Life) = (60, (900, 2600), (1.8f, 2.4f));
+        confetti.Order = 1; // Behind Pelko, whose face should stay clear.
         confetti.PlayAt(from);
     }
 

@@ -116,7 +116,8 @@ public sealed class AudioController : IAudioController, IAudioPlayer, IMusicPlay
 
     private void ScanForEndedSources()
     {
-        foreach (var code in _sourceMedia.Keys.Where(code => PlaybackOf(code)?.IsStopped != false).ToList()) StopPlayingClip(code);
+        var ended = _sourceMedia.Keys.Where(code => PlaybackOf(code)?.IsStopped != false).ToList();
+        ended.ForEach(StopPlayingClip);
     }
 
     private Playback? PlaybackOf(int audioCode) => _sourceMedia.GetValueOrDefault(audioCode)?.Source.Playback;

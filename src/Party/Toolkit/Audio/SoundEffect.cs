@@ -1,6 +1,6 @@
 namespace OrrimUtils.SoundManager.Audio;
 
-/// <summary>Plays sounds, one voice at a time and one music at a time, and remembers each kind so that it can be stopped.</summary>
+/// <summary>Plays sounds, one voice and one music at a time, and remembers each kind so that it can be stopped.</summary>
 public static class SoundEffect
 {
     private const int Nothing = -111;

@@ -4,7 +4,7 @@ namespace Party.Toolkit;
 
 public static class TouchInputStaging
 {
-    /// <summary>Lets a scene take touches, the newest finger only. Switching the router off blocks them and the back key.</summary>
+    /// <summary>Lets a scene take touches, the newest finger only. A router that is off blocks them and the back key.</summary>
     public static PointerRouter AddTouchInput(this SceneNode scene, RecentTouchOnlyInput? source = null) =>
         scene.AddChildWith(source ?? new RecentTouchOnlyInput(), "Touch input").Node.Add(new RecentTouchOnlyInputModule());
 }

@@ -27,7 +27,7 @@ public static class MyNativeBindings
     public static string GetLocationCode() =>
         Device.LanguageTag.Split('-', '_').Skip(1).FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant() ?? "";
 
-    /// <summary>Opens a web or mail address, or the web page for a store link. Anything else is refused: it may come from a server.</summary>
+    /// <summary>Opens web, mail and store links only, because the text may come from a server.</summary>
     public static void OpenURL(string? url)
     {
         var link = Parse(url);

@@ -9,7 +9,9 @@ public abstract class ScreenUtils : OrrimUtils.ScreenUtils
     public static float DeviceDiagonalSizeInInches() => (Screen.Size / Screen.Dpi).Length;
 
     public static ScreenType GetDeviceType() =>
-        DeviceDiagonalSizeInInches() > LargestPhoneInches && GetAspectRatio() < LongestTablet ? ScreenType.Tablet : ScreenType.Phone;
+        DeviceDiagonalSizeInInches() > LargestPhoneInches && GetAspectRatio() < LongestTablet
+            ? ScreenType.Tablet
+            : ScreenType.Phone;
 
     public static bool IsThisPhone() => GetDeviceType() == ScreenType.Phone;
 }

@@ -21,6 +21,7 @@ public sealed class SceneTransition : Component
     private readonly Sound? _soundTransition = BuiltIn.In("Toolkit").FindSound("scene_transition");
     private readonly List<Lazy<Task>> _preLoadTasks = [];
     private readonly List<Lazy<Task>> _postLoadTasks = [];
+    private int _runningTransitions;
 
     /// <summary>Raised with the alpha that the fade is heading for.</summary>
     public event Action<float>? FadeStarted;
@@ -67,7 +68,7 @@ public sealed class SceneTransition : Component
         }
         finally
         {
-            Lift();
+            End();
         }
     });
 
@@ -174,7 +175,7 @@ public sealed class SceneTransition : Component
         }
         finally
         {
-            Lift();
+            End();
         }
 
         done?.Invoke();
@@ -197,7 +198,7 @@ public sealed class SceneTransition : Component
         {
             _preLoadTasks.Clear();
             _postLoadTasks.Clear();
-            Lift();
+            End();
         }
     }
 
@@ -221,9 +222,16 @@ public sealed class SceneTransition : Component
 
     private void Begin(Colour? colour)
     {
+        _runningTransitions++;
         if (_soundTransition is not null) Mixer.Play(_soundTransition, SoundChannel.Interface, persist: true);
         CatchesTouches = true;
         imageForTransition.Colour = (colour ?? Colour.White).WithAlpha(0);
+    }
+
+    /// <summary>The back key can start a transition while one is fading out; the last to end lifts the curtain.</summary>
+    private void End()
+    {
+        if (--_runningTransitions == 0) Lift();
     }
 
     private void Lift() => (imageForTransition.Alpha, CatchesTouches) = (0, false);

@@ -1,0 +1,93 @@
+namespace Party.Tests.Toolkit.Transitions;
+
+public sealed class SceneTransitionTests : IDisposable
+{
+    private readonly HeadlessRun _run = HeadlessRun.StartEmpty(new RunOptions { Scenes = new() { ["Next"] = _ => { } } });
+
+    private static SceneTransition Curtain => SceneTransition._instance;
+
+    private static bool IsLifted => Curtain.imageForTransition.Alpha == 0 && PointerRouter.HitAt(Screen.Size / 2) is null;
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void The_load_happens_between_the_holds_and_outlives_its_caller()
+    {
+        List<(float Alpha, string Scene, bool Blocked)> ends = [];
+        Curtain.FadeEnded += alpha => ends.Add((alpha, Stage.Scene.Name, PointerRouter.HitAt(Screen.Size / 2) is not null));
+        var caller = Stage.Scene.Root.AddChildWith(new Group());
+
+        caller.RunStepped(() => Curtain.LoadSceneAsyncWithTransition("Next", 1, Colour.Black));
+        Assert.Equal(Colour.Black.WithAlpha(0), Curtain.imageForTransition.Colour);
+        caller.Node.DestroyNow();
+        _run.WaitForCurtain();
+
+        Assert.Equal([(1, "Empty", true), (0, "Next", true)], ends);
+        Assert.InRange(Clock.Now, 1, 1.1f);
+        Assert.Equal("Empty", Curtain.previouSceneName);
+        Assert.True(IsLifted);
+        Assert.Single(Stage.FindAll<SceneTransition>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_plain_road_raises_no_events_and_survives_the_killing_of_all_tweens(bool transparent)
+    {
+        Curtain.FadeStarted += _ => Assert.Fail("A fade was announced.");
+        Curtain.LoadSceneWithTransition("Next", transparent);
+        _run.Wait(0.4f);
+        Assert.Equal(("Empty", transparent), (Stage.Scene.Name, Curtain.imageForTransition.Alpha == 0));
+
+        Tween.KillAll();
+        _run.Wait(0.7f);
+        Assert.Equal(("Next", true), (Stage.Scene.Name, IsLifted));
+    }
+
+    [Fact]
+    public void Touches_stay_caught_until_the_last_of_two_transitions_ends()
+    {
+        Curtain.LoadSceneWithTransition("Next");
+        _run.Wait(0.8f);
+        Curtain.LoadSceneWithTransition("Empty");
+        _run.WaitForCurtain();
+
+        Assert.Equal("Empty", Stage.Scene.Name);
+    }
+
+    [Fact]
+    public void A_failed_operation_lifts_the_curtain_is_passed_on_and_is_forgotten()
+    {
+        List<string> ranIn = [];
+        Curtain.AddPreLoadTaskOperation(() => Task.FromException(new IOException()));
+        Curtain.AddPostLoadTaskOperation(Note);
+        Assert.Throws<IOException>(() => _run.Await(() => Curtain.LoadSceneWithOperationsAsync("Next")));
+        Assert.True(IsLifted);
+
+        Curtain.AddPreLoadTaskOperation(Note);
+        Curtain.AddPostLoadTaskOperation(Note);
+        _run.Await(() => Curtain.LoadSceneWithOperationsAsync("Next"));
+        Assert.Equal(["Empty", "Next"], ranIn);
+
+        async Task Note()
+        {
+            await Wait.Seconds(1);
+            ranIn.Add(Stage.Scene.Name);
+        }
+    }
+
+    [Fact]
+    public void Neither_a_cancelled_load_nor_an_unknown_scene_leaves_the_screen_covered()
+    {
+        using var cancellation = new CancellationTokenSource();
+        var load = Curtain.LoadSceneWithOperationsAsync("Next", cancellation.Token);
+        _run.Wait(0.1f);
+        cancellation.Cancel();
+        _run.Wait(1);
+        Assert.True(load.IsCanceled && IsLifted);
+
+        _run.Await(() => Curtain.LoadSceneAsyncWithTransition("Nowhere"));
+        Assert.Contains("Nowhere", Assert.Single(_run.Device.TakeFaults()));
+        Assert.True(IsLifted);
+    }
+}
