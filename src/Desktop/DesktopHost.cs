@@ -23,7 +23,14 @@ internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer 
             using var renderer = new Renderer(canvas.Path);
 
             var device = new DesktopDevice(canvas.Window, options.Language);
-            var host = new Host { Device = device, Log = log, Audio = audio, DataFolder = options.DataFolder };
+            var host = new Host
+            {
+                Device = device,
+                Log = log,
+                Audio = audio,
+                Notifier = new DesktopNotifier(log),
+                DataFolder = options.DataFolder,
+            };
             using var app = PartyApp.Start(host, options.Launch, canvas.Window.Size);
             canvas.Window.SetIcon(icon.Result);
             canvas.Window.Show();

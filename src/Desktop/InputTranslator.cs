@@ -53,6 +53,9 @@ internal sealed class InputTranslator
             case SDL_EventType.SDL_EVENT_KEY_DOWN when input.key.key == SDL_Keycode.SDLK_ESCAPE && !input.key.repeat:
                 Touches.ReportBackKey();
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when (uint)input.key.key is >= 'a' and <= 'z' && !input.key.repeat:
+                Keys.Report((char)input.key.key);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 // The engine cancels its touches, and their releases may go to another window.
                 _fingers.Clear();

@@ -6,14 +6,15 @@ using Quorvik.ScreenshotsService;
 
 namespace Party.DevTools;
 
-/// <summary>Puts the debug console and its tools on a node that lasts for the whole run. Only a developer's run has one.</summary>
+/// <summary>Puts the debug console and its tools on a node that lasts for the whole run.</summary>
 public sealed class DeveloperTools : Component
 {
     protected override void OnFirstFrame()
     {
         Node.KeepAcrossScenes();
         OfferLanguages();
-        MultiLanguageScreenshoter[] screenshoters = [Node.Add(new LocalizationScreenshoter()), Node.Add(new SceneReloadScreenshoter())];
+        MultiLanguageScreenshoter[] screenshoters =
+            [Node.Add(new LocalizationScreenshoter()), Node.Add(new SceneReloadScreenshoter())];
         Node.Add(new LocalizationScreenshotUiUpdater());
         foreach (var each in screenshoters) DebugConsole.Offer(each.DebugConsoleName, each.CreateScreenshotsInEditor);
         OfferCharacterSets();

@@ -1,3 +1,5 @@
+using QVToolkitUtilities.NativeBindings;
+
 namespace Party.Languages;
 
 /// <summary>Corrects the current language after start-up, for devices that are set to Filipino or Chinese.</summary>

@@ -2,7 +2,7 @@ namespace Party.Languages;
 
 internal static class LanguageTags
 {
-    /// <summary>Whether a tag has the key's language and each of its further parts: "zh-Hant-TW" matches "zh" and "zh-TW".</summary>
+    /// <summary>Whether a tag has the key's language and its further parts: "zh-Hant-TW" matches "zh" and "zh-TW".</summary>
     public static bool Matches(this string tag, string key)
     {
         var (parts, wanted) = (tag.ToLowerInvariant().Split('-', '_'), key.ToLowerInvariant().Split('-'));

@@ -1,3 +1,5 @@
+using QVToolkitUtilities.NativeBindings;
+
 namespace Party.Languages;
 
 /// <summary>A short language code, chosen by the user or taken from the device, and the pictures that depend on it.</summary>
@@ -22,7 +24,8 @@ public sealed class Locale : Component
     private static readonly string[] _longCodes = ["zh-Hans", "zh-Hant", "pt-BR", "fil"];
 
     /// <summary>The language's name in lower case.</summary>
-    public static string CurrentLanguage => ShortCodeOfLanguage.GetValueOrDefault(GetShortCode, defaultLanguage).ToLowerInvariant();
+    public static string CurrentLanguage =>
+        ShortCodeOfLanguage.GetValueOrDefault(GetShortCode, defaultLanguage).ToLowerInvariant();
 
     internal static AssetFolder Resources => BuiltIn.In("Languages");
 

@@ -1,3 +1,4 @@
+using QVToolkitUtilities.NativeBindings;
 using static Party.Languages.LocaleHelper.SupportedLanguage;
 
 namespace Party.Languages;

@@ -1,6 +1,6 @@
 namespace Party.Languages;
 
-/// <summary>Everyday interface texts. In "privacy-terms", "!" stands for the privacy policy and "#" for the terms of use.</summary>
+/// <summary>Everyday interface texts. In "privacy-terms", "!" is the privacy policy and "#" the terms of use.</summary>
 public static class LocalizedCommonTexts
 {
     public static readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> textsByLanguage =

@@ -8,7 +8,8 @@ public static class TextTable
     /// <summary>Each row can be found by its language's code, name or any alias, in any case.</summary>
     public static IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Read(string path)
     {
-        var rows = JsonSerializer.Deserialize<Dictionary<string, IReadOnlyDictionary<string, string>>>(BuiltIn.Assets.Text(path))!;
+        var json = BuiltIn.Assets.Text(path);
+        var rows = JsonSerializer.Deserialize<Dictionary<string, IReadOnlyDictionary<string, string>>>(json)!;
         var named =
             from language in LanguageCatalog.All
             where rows.ContainsKey(language.Code)
@@ -18,6 +19,7 @@ public static class TextTable
     }
 
     /// <summary>The English text stands in for a language that has no row, and for a text that its row lacks.</summary>
-    public static string Text(this IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> table, string language, string key) =>
+    public static string Text(
+        this IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> table, string language, string key) =>
         table.GetValueOrDefault(language)?.GetValueOrDefault(key) ?? table[Language.English.Code][key];
 }

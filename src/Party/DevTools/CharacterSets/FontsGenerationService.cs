@@ -8,7 +8,7 @@ namespace Party.DevTools.CharacterSets;
 /// <summary>The texts that one source has in a language, by term.</summary>
 public delegate IReadOnlyDictionary<string, string>? TextSource(Language language);
 
-/// <summary>Groups the languages by font, writes the characters that each font must have, and reports those that none has.</summary>
+/// <summary>Groups the languages by font, writes the characters that each font needs, and reports missing glyphs.</summary>
 public sealed class FontsGenerationService : Component
 {
     public bool _isCaseSensitive;
@@ -46,7 +46,8 @@ public sealed class FontsGenerationService : Component
         {
             foreach (var group in FontDataGroups.Where(group => !group.IsDynamic && DataFiles.IsPlainName(group.Font)))
             {
-                ModifyStaticFont(group.Font, string.Concat(group.Languages.Select(Localiser.Find).OfType<Language>().Select(GetCharacters)));
+                var known = group.Languages.Select(Localiser.Find).OfType<Language>();
+                ModifyStaticFont(group.Font, string.Concat(known.Select(GetCharacters)));
             }
 
             Log.Info($"The character sets are in {Folder}");
@@ -60,7 +61,8 @@ public sealed class FontsGenerationService : Component
     /// <summary>The font that the language names, or else the one that the engine would pick for its letters.</summary>
     private string FontOf(Language language)
     {
-        var named = _languageAssets.Select(source => source(language)?.GetValueOrDefault(_termName)).FirstOrDefault(font => font is not null);
+        var named = _languageAssets
+            .Select(source => source(language)?.GetValueOrDefault(_termName)).OfType<string>().FirstOrDefault();
         return named is null ? Fonts.FamilyFor(GetCharacters(language)) : Fonts.IsInstalled(named) ? named : "";
     }
 
@@ -72,7 +74,8 @@ public sealed class FontsGenerationService : Component
     {
         var file = Path.Combine(Folder, $"{font}.txt");
         var before = File.Exists(file) ? File.ReadAllText(file) : "";
-        Rune[] after = [.. (before + characters + _requiredSymbols).EnumerateRunes().Where(each => !Rune.IsControl(each)).Distinct()];
+        var wanted = before + characters + _requiredSymbols;
+        Rune[] after = [.. wanted.EnumerateRunes().Where(each => !Rune.IsControl(each)).Distinct()];
         DataFiles.Write(file, string.Concat(after));
         Log.Info($"{font}: Characters count changed from {before.EnumerateRunes().Count()} to {after.Length}");
 

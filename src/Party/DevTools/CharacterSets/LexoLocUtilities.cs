@@ -24,7 +24,8 @@ public static class LexoLocUtilities
     /// <summary>Removes every tag that begins with the prefix. One with no closing bracket stays.</summary>
     public static string RemoveTagsPrefix(string text, string tagPrefix)
     {
-        while (text.IndexOf(tagPrefix, StringComparison.Ordinal) is >= 0 and var start && text.IndexOf(']', start) is >= 0 and var end)
+        while (text.IndexOf(tagPrefix, StringComparison.Ordinal) is >= 0 and var start
+            && text.IndexOf(']', start) is >= 0 and var end)
         {
             text = text.Remove(start, end - start + 1);
         }

@@ -1,4 +1,3 @@
-using QVToolkitUtilities.AppUtils.Orrim;
 using Quorvik.ScreenshotsService;
 
 namespace Party.DevTools;
@@ -6,7 +5,7 @@ namespace Party.DevTools;
 /// <summary>A tab in the corner that shows the frame rate and opens the console: its actions beside the end of the log.</summary>
 public sealed class DebugConsoleView : Component
 {
-    private const int Order = 30_000;
+    private const int Order = 40_000;
     private const float ActionsWidth = 700;
     private const float Margin = 40;
 
@@ -30,9 +29,11 @@ public sealed class DebugConsoleView : Component
 
         var window = _sheet.AddBox("Log").Fill(new Insets(ActionsWidth + 2 * Margin, Margin, Margin, Margin));
         window.Add(new Clip());
-        _log = window.Add(new Label { FontSize = 24, Ink = Palette.Cream, IsRich = false, Align = TextAlign.Left, VerticalAlign = 0 });
+        _log = window.Add(new Label { FontSize = 24, Ink = Palette.Cream, IsRich = false });
+        (_log.Align, _log.VerticalAlign) = (TextAlign.Left, 0);
 
-        Tab = _canvas.Root.AddPillButton("", Palette.Purple, (170, 64), (125, 50), Anchors.BottomLeft, silent: true).WhenClicked(Toggle);
+        Tab = _canvas.Root.AddPillButton("", Palette.Purple, (170, 64), (125, 50), Anchors.BottomLeft, silent: true);
+        Tab.Clicked += Toggle;
         Tab.Caption().Node.Add(new FPSMeter());
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvik.ScreenshotsService;
 
-/// <summary>During a run of a screenshoter on its node, refreshes texts and layouts a frame after each change of language.</summary>
+/// <summary>During a run of a screenshoter on its node, refreshes texts and layouts after each change of language.</summary>
 public sealed class LocalizationScreenshotUiUpdater : Component
 {
     public bool _shouldProcessCanvases = true;
@@ -27,7 +27,8 @@ public sealed class LocalizationScreenshotUiUpdater : Component
         await Wait.NextFrame();
         if (!IsNeeded) return;
 
-        foreach (var canvas in Stage.FindAll<UiCanvas>().Where(each => each.Enabled && each.Node.Parent?.FindAbove<UiCanvas>() is null))
+        var outermost = Stage.FindAll<UiCanvas>().Where(each => each.Node.Parent?.FindAbove<UiCanvas>() is null);
+        foreach (var canvas in outermost.Where(each => each.Enabled))
         {
             if (_shouldRebuildLayout) Layout.Update(canvas.Node);
             if (!_shouldRefreshLetterix) continue;

@@ -1,5 +1,3 @@
-using Party.DevTools;
-
 namespace OrrimUtils;
 
 /// <summary>A frame-rate label that stays for the whole run.</summary>

@@ -1,3 +1,5 @@
+using Party.Languages;
+
 namespace Party.Prompts.Notifications;
 
 /// <summary>Schedules two invitations to come back whenever the app is left, and cancels them when it is used again.</summary>
@@ -5,7 +7,9 @@ public sealed class NotificationController : Component
 {
     private const string s_KeyToPermission = "REQUESTED";
 
-    private static readonly ReminderChannel _channel = new("channel_id", "Default Channel", "Generic notifications", Importance: 3);
+    private static readonly ReminderChannel _channel =
+        new("channel_id", "Default Channel", "Generic notifications", Importance: 3);
+
     private static readonly RunLocal<NotificationController?> _instance = new();
 
     public TimerStruct firstNotificationTimer = new(3, 0, 0, 0);
@@ -67,7 +71,8 @@ public sealed class NotificationController : Component
     private static string Message(string name) =>
         GetLocalizedText(name) is { Length: > 0 } text ? text : GetLocalizedText(name, "english");
 
-    private void ScheduleAndroidNotification(TimerStruct firstFireTime, TimerStruct repeatFireTime, string message, bool canRepeat) =>
+    private void ScheduleAndroidNotification(
+        TimerStruct firstFireTime, TimerStruct repeatFireTime, string message, bool canRepeat) =>
         _reminders.Schedule(new Reminder(_channel.Id, message, Clock.LocalNow + firstFireTime.Span)
         {
             Title = Localiser.Translate(lexoAppTitleKey) is { Length: > 0 } title ? title : null,

@@ -1,3 +1,5 @@
+using Party.Languages;
+
 namespace Party.Prompts.Notifications;
 
 public static class NotificationLocalizedTexts

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Quorvik.AlertBuilder;
+using Quorvik.Utils.Environment;
+using QVToolkitUtilities.NativeBindings;
 
 namespace Party.Prompts.Rating;
 
@@ -86,7 +89,7 @@ public sealed class RateUs : Component
         var storePage = $"amzn://apps/android?p={AppSettings.Current.AppId}";
         new Alert(RateUsLocalization.GetDefaultLanguageRateUsTitle(), RateUsLocalization.GetDefaultLanguageRateUsDescription())
             .SetPositiveButton(RateUsLocalization.GetDefaultLanguageRateUsNow(), () => MyNativeBindings.OpenURL(storePage))
-            .SetNegativeButton(RateUsLocalization.GetDefaultLanguageRateUsLater(), null)
+            .SetNegativeButton(RateUsLocalization.GetDefaultLanguageRateUsLater())
             .Show();
     }
 }

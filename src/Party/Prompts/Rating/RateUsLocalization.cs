@@ -1,3 +1,6 @@
+using Party.Languages;
+using Quorvik.Utils.Environment;
+
 namespace Party.Prompts.Rating;
 
 /// <summary>The texts of the rate-us alert, in the language that was current when the first of them was asked for.</summary>

@@ -1,3 +1,6 @@
+using Quorvik.UpdateApp.Data;
+using Quorvik.Utils.Environment;
+
 namespace Quorvik.UpdateApp;
 
 public static class UpdateAppExtensions

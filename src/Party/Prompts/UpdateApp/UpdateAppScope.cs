@@ -1,3 +1,8 @@
+using Quorvik.UpdateApp.Data;
+using Quorvik.UpdateApp.Service;
+using Quorvik.UpdateApp.Service.Analytics;
+using Quorvik.UpdateApp.View;
+
 namespace Quorvik.UpdateApp;
 
 /// <summary>Builds the services of the update check on its first frame, and owns them.</summary>
@@ -22,7 +27,7 @@ public sealed class UpdateAppScope : OrrimUtils.StagehandBehaviourSingleton<Upda
 
     protected override void OnFocusChanged(bool hasFocus) => _updateAppAnalytics?.ApplicationFocusChanged(hasFocus);
 
-    protected override void OnDestroyed()
+    protected override void OnInstanceDestroyed()
     {
         UpdateAppService = null;
         _updateAppAnalytics?.Dispose();

@@ -1,3 +1,5 @@
+using Party.Languages;
+
 namespace Quorvik.UpdateApp.Data;
 
 public sealed record PopupLocalizationTerms(

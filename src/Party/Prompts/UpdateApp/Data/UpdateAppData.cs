@@ -1,3 +1,5 @@
+using Quorvik.UpdateApp.View;
+
 namespace Quorvik.UpdateApp.Data;
 
 /// <summary>The settings of the update check and its pop-up.</summary>

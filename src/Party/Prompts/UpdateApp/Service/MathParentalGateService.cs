@@ -1,3 +1,5 @@
+using ParentalGateMathUtils;
+
 namespace Quorvik.UpdateApp.Service;
 
 /// <summary>The math gate as something that can be awaited.</summary>

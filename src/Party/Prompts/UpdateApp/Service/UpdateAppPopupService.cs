@@ -1,3 +1,9 @@
+using Quorvik.orrim_utils.BackButton;
+using Quorvik.UpdateApp.Data;
+using Quorvik.UpdateApp.Service.Analytics;
+using Quorvik.UpdateApp.View;
+using QVToolkitUtilities.NativeBindings;
+
 namespace Quorvik.UpdateApp.Service;
 
 /// <summary>Shows the update pop-up and answers its buttons and the back key.</summary>
@@ -91,7 +97,8 @@ public sealed class UpdateAppPopupService(UpdateAppData data, UpdateAppAnalytics
     private void SubscribeBackButton(UpdateType updateType)
     {
         if (!Enum.IsDefined(updateType)) throw new ArgumentOutOfRangeException(nameof(updateType));
-        if (updateType != UpdateType.None) EscapeButtonClickHandler.Subscribe(updateType == UpdateType.Soft ? HidePopup : DelayedCloseApp);
+        if (updateType == UpdateType.Soft) EscapeButtonClickHandler.Subscribe(HidePopup);
+        if (updateType == UpdateType.Force) EscapeButtonClickHandler.Subscribe(DelayedCloseApp);
     }
 
     private void UnsubscribeBackButton()

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Quorvik.UpdateApp.Data;
 
 namespace Quorvik.UpdateApp.Service;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quorvik.UpdateApp.Service.Analytics;
+using QVToolkitUtilities.NativeBindings;
 
 namespace Quorvik.UpdateApp.Service;
 
@@ -13,9 +15,10 @@ public sealed class UpdateAppService(
         if (status != UpdateType.None) await ShowPopupAndWait(status);
     }
 
-    private static int ParseBuild(string? build, string which) => int.TryParse(build, CultureInfo.InvariantCulture, out var number)
-        ? number
-        : throw new FormatException($"The {which} build is not a whole number: '{build}'.");
+    private static int ParseBuild(string? build, string which) =>
+        int.TryParse(build, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"The {which} build is not a whole number: '{build}'.");
 
     private async Task<UpdateType> GetUpdateStatus()
     {

@@ -1,3 +1,6 @@
+using Quorvik.UpdateApp.Data;
+using Quorvik.UpdateApp.Service;
+
 namespace Quorvik.UpdateApp.View;
 
 public abstract class BaseUpdateAppPopupView : Component

@@ -5,7 +5,7 @@ namespace Quorvik.UpdateApp.View;
 /// <summary>The update pop-up: Pelko beside a cream card's two lines of text and its buttons.</summary>
 public static class UpdatePopupTemplate
 {
-    private const int Order = 50;
+    private const int Order = ParentalGateTemplate.Order - 1;
     private const float TextX = 220;
 
     // The view puts the real terms in each time that it is shown.

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
+using Quorvik.Utils.Environment;
+using QVToolkitUtilities.NativeBindings;
 
 namespace Quorvik.UpdateApp.Service.Analytics;
 
@@ -25,7 +27,7 @@ public abstract class UpdateAppAnalytics : IDisposable
         set => Preferences.SetString(_dataKey, JsonSerializer.Serialize(value));
     }
 
-    private static string AppVersion => $"{Context.Version} | {MyNativeBindings.GetBuildNumber()}";
+    private static string AppVersion => $"{Context.AppVersion} | {MyNativeBindings.GetBuildNumber()}";
 
     private static int VersionCode =>
         int.TryParse(MyNativeBindings.GetBuildNumber(), CultureInfo.InvariantCulture, out var build) ? build : 0;
@@ -95,10 +97,15 @@ public abstract class UpdateAppAnalytics : IDisposable
         Send(eventName);
     }
 
-    private void SaveVersionData() => LoadPreviousVersionData = new(UpdateAccept: true, AppVersion, VersionCode, NameOf(_updateType));
+    private void SaveVersionData() =>
+        LoadPreviousVersionData = new(UpdateAccept: true, AppVersion, VersionCode, NameOf(_updateType));
 
     private void UpdatePopupAppUpdatedEvent(UpdateAppAnalyticsData saved, UpdateType type) =>
-        LogEvent(UpdatePopupAppUpdated, new(GetBaseParams(type)) { ["old_version"] = saved.AppVersion ?? "", ["new_version"] = AppVersion });
+        LogEvent(UpdatePopupAppUpdated, new(GetBaseParams(type))
+        {
+            ["old_version"] = saved.AppVersion ?? "",
+            ["new_version"] = AppVersion,
+        });
 
     private void UnsubscribeFocus() => _followsFocus = false;
 }

@@ -1,4 +1,4 @@
-namespace Party.DevTools;
+namespace Party.Toolkit;
 
 /// <summary>Keeps a label showing the smoothed frame rate.</summary>
 public abstract class FrameRateLabel(string prefix) : Component
@@ -11,7 +11,7 @@ public abstract class FrameRateLabel(string prefix) : Component
 
     protected override void OnFrame()
     {
-        _deltaTime += (Clock.RealDelta - _deltaTime) * Smoothing;
+        _deltaTime = float.Lerp(_deltaTime, Clock.Delta, Smoothing);
         if (_deltaTime > 0) Label.Text = $"{prefix}{MathF.Ceiling(1 / _deltaTime)}";
     }
 }
