@@ -7,16 +7,6 @@ namespace Desktop;
 /// <summary>Shows notifications through the desktop's own program. The texts go as arguments, never through a shell.</summary>
 internal sealed class DesktopNotifier(ILogSink log) : INotifier
 {
-    /// <summary>None on a system that has no such program.</summary>
-    public static ProcessStartInfo? CommandFor(string title, string text) =>
-        OperatingSystem.IsLinux() ? new("notify-send", [$"--app-name={PartyApp.Title}", "--", title, text])
-        : OperatingSystem.IsMacOS() ? new("/usr/bin/osascript",
-        [
-            "-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)", "-e", "end run",
-            "--", title, text,
-        ])
-        : null;
-
     public void Show(string? title, string text)
     {
         if (CommandFor(title ?? PartyApp.Title, text) is not { } command) return;
@@ -30,4 +20,14 @@ internal sealed class DesktopNotifier(ILogSink log) : INotifier
             log.Write(new LogEntry(LogLevel.Warning, $"The notification cannot be shown: {error.Message}"));
         }
     }
+
+    /// <summary>None on a system that has no such program.</summary>
+    private static ProcessStartInfo? CommandFor(string title, string text) =>
+        OperatingSystem.IsLinux() ? new("notify-send", [$"--app-name={PartyApp.Title}", "--", title, text])
+        : OperatingSystem.IsMacOS() ? new("/usr/bin/osascript",
+        [
+            "-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)", "-e", "end run",
+            "--", title, text,
+        ])
+        : null;
 }

@@ -1,3 +1,4 @@
+using Party.Boot;
 using Party.Prompts.Rating;
 using Party.Shell.FinalPopup;
 using Quorvik.AlertBuilder;
@@ -33,7 +34,7 @@ public sealed class RateUsTests
     [Fact]
     public void The_end_pop_up_counts_the_game()
     {
-        using var run = HeadlessRun.StartIn("Game1");
+        using var run = HeadlessRun.StartIn($"Game{GameList.All[0].Number}");
         FinalPopupController.Instance!.StartAnimation(null);
         Assert.Equal(1, RateUs.instance!.GetScore());
     }
