@@ -45,5 +45,6 @@ internal static class Game22Clips
         Key[] Way(float perPixel) => [(at - 0.6f, 0), (at, -RunUp * perPixel), (Seconds, OffStage * perPixel, Ease.InQuad)];
     }
 
-    private static Key[] Dig(float up, float down) => [(1, 0), (1.5f, up), (2.1f, down), (2.7f, up), (3.3f, down), (3.9f, up / 3)];
+    private static Key[] Dig(float up, float down) =>
+        [(1, 0), (1.5f, up), (2.1f, down), (2.7f, up), (3.3f, down), (3.9f, up / 3)];
 }

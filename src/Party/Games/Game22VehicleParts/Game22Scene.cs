@@ -39,7 +39,7 @@ public static class Game22Scene
     {
         scene.AddGameFurniture(TypeParticle.star);
         scene.AddBackdrop(_assets);
-        var tobrin = scene.AddActor(Character.Tobrin, at: (-6.4f, -2.05f), TobrinOrder, scale: 0.56f);
+        var tobrin = scene.AddActor(Character.Tobrin, at: (-6.3f, -2.05f), TobrinOrder, scale: 0.52f);
 
         var playArea = scene.AddChild("Play area");
         var store = playArea.AddChild("Store", at: (0, -8));
@@ -100,7 +100,8 @@ public static class Game22Scene
     private static Rig AddVehicle(SceneNode scene, Design design)
     {
         var vehicle = scene.AddRig(_assets.Rig(design.Name).With("animation", design.Show), _floor, VehicleOrder, VehicleScale);
-        vehicle.NodeAt("root", sortsByItself: true).AddShadow(Vec.Zero, width: 9.5f, ShadowOrder).Node.LocalScale *= (1, 0.3f, 1);
+        var shadow = vehicle.NodeAt("root", sortsByItself: true).AddShadow(Vec.Zero, width: 9.5f, ShadowOrder);
+        shadow.Node.LocalScale *= (1, 0.3f, 1);
         vehicle.Node.Active = false;
         return vehicle;
     }

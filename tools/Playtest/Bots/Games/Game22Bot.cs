@@ -4,7 +4,8 @@ namespace Playtest.Bots.Games;
 
 public sealed class Game22Bot : Bot
 {
-    private static IEnumerable<Game22Item> OnOffer => Stage.FindAll<Game22Item>().Where(part => part.IsInShelf && !part.IsInstalled);
+    private static IEnumerable<Game22Item> OnOffer =>
+        Stage.FindAll<Game22Item>().Where(part => part.IsInShelf && !part.IsInstalled);
 
     public override IEnumerable<Move> RightMoves() => OnOffer.Select(part => Move.Drag(part.Node, part.LinkedImage));
 
