@@ -30,9 +30,16 @@ public static class Mixer
 
     /// <summary>Starts a sound, over any other play of it. Unless it persists, it stops when another scene is loaded.</summary>
     public static Playback Play(
-        Sound sound, SoundChannel channel = SoundChannel.Sounds, float volume = 1, bool loop = false, bool persist = false, float pitch = 1)
+        Sound sound, SoundChannel channel = SoundChannel.Sounds, float volume = 1,
+        bool loop = false, bool persist = false, float pitch = 1)
     {
-        var playback = new Playback(++_state.Value.LastId, sound, channel) { Volume = volume, Loop = loop, Persists = persist, Pitch = pitch };
+        var playback = new Playback(++_state.Value.LastId, sound, channel)
+        {
+            Volume = volume,
+            Loop = loop,
+            Persists = persist,
+            Pitch = pitch,
+        };
         playback.Restart();
         return playback;
     }
@@ -47,11 +54,14 @@ public static class Mixer
     /// <summary>Stops every play of a sound.</summary>
     public static void Stop(Sound sound) => ForEach(playback => playback.Sound == sound, playback => playback.Stop());
 
-    public static void Stop(SoundChannel channel) => ForEach(playback => playback.Channel == channel, playback => playback.Stop());
+    public static void Stop(SoundChannel channel) =>
+        ForEach(playback => playback.Channel == channel, playback => playback.Stop());
 
-    public static void Pause(SoundChannel channel) => ForEach(playback => playback.Channel == channel, playback => playback.Pause());
+    public static void Pause(SoundChannel channel) =>
+        ForEach(playback => playback.Channel == channel, playback => playback.Pause());
 
-    public static void Resume(SoundChannel channel) => ForEach(playback => playback.Channel == channel, playback => playback.Resume());
+    public static void Resume(SoundChannel channel) =>
+        ForEach(playback => playback.Channel == channel, playback => playback.Resume());
 
     internal static void Hold(Playback playback)
     {
@@ -80,7 +90,8 @@ public static class Mixer
         foreach (var playback in state.Playbacks) playback.Advance(seconds);
     }
 
-    private static void ForEach(Predicate<Playback> chosen, Action<Playback> action) => _state.Value.Playbacks.FindAll(chosen).ForEach(action);
+    private static void ForEach(Predicate<Playback> chosen, Action<Playback> action) =>
+        _state.Value.Playbacks.FindAll(chosen).ForEach(action);
 
     private sealed class State
     {

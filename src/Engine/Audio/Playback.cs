@@ -1,6 +1,8 @@
 namespace Engine.Audio;
 
-/// <summary>One play of a sound. It keeps time by the real clock, heard or not. Awaiting it waits until it stops playing.</summary>
+/// <summary>
+/// One play of a sound. It keeps time by the real clock, heard or not. Awaiting it waits until it stops playing.
+/// </summary>
 public sealed class Playback : IPending
 {
     private IVoice? _voice;

@@ -37,7 +37,9 @@ internal sealed class BitmapCache : IDisposable
         return (bitmap.Image, new SKPoint(whole.X + bitmap.Covers.Left, whole.Y + bitmap.Covers.Top));
     }
 
-    /// <summary>An upright bitmap at least as sharp as the picture will be drawn, and the part of the picture that it covers.</summary>
+    /// <summary>
+    /// An upright bitmap at least as sharp as the picture will be drawn, and the part of the picture that it covers.
+    /// </summary>
     public (SKImage Image, SKRect Covers) FindScaled(Picture picture, in Matrix3x2 toWindow)
     {
         var needed = Math.Max(float.Hypot(toWindow.M11, toWindow.M12), float.Hypot(toWindow.M21, toWindow.M22));

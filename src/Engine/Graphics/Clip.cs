@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Graphics;
 
-/// <summary>Cuts off drawing and touches on and beneath its node: at an outline, or else at the <see cref="UiNode"/>'s rectangle.</summary>
+/// <summary>
+/// Cuts off drawing and touches on and beneath its node: at an outline, or else at the <see cref="UiNode"/>'s rectangle.
+/// </summary>
 public sealed class Clip : Component
 {
     public Outline? Outline { get; set; }

@@ -41,7 +41,9 @@ internal sealed class DrawList
         {
             if (components[i] is not Drawable { IsRunning: true } drawable) continue;
 
-            var rank = inherited.CanvasOrder is { } order ? (1, order, 0, Items.Count) : (0, drawable.Order, -node.Depth, Items.Count);
+            var rank = inherited.CanvasOrder is { } order
+                ? (1, order, 0, Items.Count)
+                : (0, drawable.Order, -node.Depth, Items.Count);
             Items.Add(new Item(drawable, inherited, rank));
         }
 
@@ -55,7 +57,11 @@ internal sealed class DrawList
             case UiCanvas canvas:
                 return outer with { CanvasOrder = canvas.Order, CatchesTouches = outer.CatchesTouches && canvas.CatchesTouches };
             case Group group:
-                return outer with { Alpha = outer.Alpha * group.Alpha, CatchesTouches = outer.CatchesTouches && group.CatchesTouches };
+                return outer with
+                {
+                    Alpha = outer.Alpha * group.Alpha,
+                    CatchesTouches = outer.CatchesTouches && group.CatchesTouches,
+                };
             case Clip clip:
                 _clips.Add((clip, outer.Clip));
                 return outer with { Clip = _clips.Count - 1 };
@@ -66,5 +72,6 @@ internal sealed class DrawList
 
     public readonly record struct Inherited(int? CanvasOrder, float Alpha, bool CatchesTouches, int Clip);
 
-    public readonly record struct Item(Drawable Drawable, Inherited Inherited, (int Layer, int Order, float Nearness, int Place) Rank);
+    public readonly record struct Item(
+        Drawable Drawable, Inherited Inherited, (int Layer, int Order, float Nearness, int Place) Rank);
 }

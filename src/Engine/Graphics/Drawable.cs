@@ -20,7 +20,9 @@ public abstract class Drawable : Component
         set => Colour = Colour.WithAlpha(value);
     }
 
-    /// <summary>Under a canvas: whether touches stop here, even while it is clear. In the world only colliders catch them.</summary>
+    /// <summary>
+    /// Under a canvas: whether touches stop here, even while it is clear. In the world only colliders catch them.
+    /// </summary>
     public bool CatchesTouches { get; set; }
 
     /// <summary>In the node's own space.</summary>
@@ -44,7 +46,8 @@ public abstract class Drawable : Component
     internal static Area YUp(SKRect rect) => new(rect.Left, -rect.Bottom, rect.Right, -rect.Top);
 
     /// <summary>A <see cref="UiNode"/> catches touches all over its rectangle, whatever is drawn in it.</summary>
-    internal bool Covers(Vec world) => Node.ToLocal(world) is { } local && ((Node as UiNode)?.Rect ?? LocalBounds).Contains(local);
+    internal bool Covers(Vec world) =>
+        Node.ToLocal(world) is { } local && ((Node as UiNode)?.Rect ?? LocalBounds).Contains(local);
 
     /// <param name="toWindow">From the node's pixels, y down, to the window.</param>
     /// <param name="colour">The drawable's own colour, faded by the groups above it.</param>

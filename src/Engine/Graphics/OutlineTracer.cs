@@ -75,7 +75,8 @@ internal sealed class OutlineTracer
     {
         var (inside, outside) = crossing;
         var share = (_alpha[inside] - Threshold) / (_alpha[inside] - _alpha[outside]);
-        return new SKPoint(float.Lerp(inside % _width, outside % _width, share), float.Lerp(inside / _width, outside / _width, share));
+        return new SKPoint(
+            float.Lerp(inside % _width, outside % _width, share), float.Lerp(inside / _width, outside / _width, share));
     }
 
     private static void Simplify(List<SKPoint> points, int first, int last, List<SKPoint> kept)

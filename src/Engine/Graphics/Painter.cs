@@ -56,7 +56,9 @@ internal sealed class Painter(DrawingPath path) : IDisposable
         if (colour.A > Invisible) drawable.Paint(this, ToWindow(drawable.Node), colour);
     }
 
-    /// <summary>Until the canvas is restored, what is drawn is tinted and faded as a whole, so its parts do not show through.</summary>
+    /// <summary>
+    /// Until the canvas is restored, what is drawn is tinted and faded as a whole, so its parts do not show through.
+    /// </summary>
     public void BeginLayer(SKRect windowBounds, Colour colour) => In(Matrix3x2.Identity).SaveLayer(windowBounds, Tinted(colour));
 
     public static SKRect InWindow(SKRect rect, in Matrix3x2 toWindow)

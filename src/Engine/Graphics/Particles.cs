@@ -102,8 +102,8 @@ public sealed class Particles : Drawable
             var pose = Matrix3x2.CreateScale(particle.Scale * size)
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(-particle.Angle))
                 * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y);
-            var tint = particle.Colour;
-            painter.Draw(particle.Picture, pose * toWindow, new(tint.R * colour.R, tint.G * colour.G, tint.B * colour.B, tint.A * colour.A));
+            var (r, g, b, a) = particle.Colour;
+            painter.Draw(particle.Picture, pose * toWindow, new(r * colour.R, g * colour.G, b * colour.B, a * colour.A));
         }
     }
 

@@ -48,7 +48,8 @@ internal sealed partial class SvgArt
 
     public SKPoint Pivot { get; }
 
-    public static SKPoint? PivotOf(XElement element) => Numbers(element, "data-pivot") is [var x, var y] ? new SKPoint(x, y) : null;
+    public static SKPoint? PivotOf(XElement element) =>
+        Numbers(element, "data-pivot") is [var x, var y] ? new SKPoint(x, y) : null;
 
     public static float[] Numbers(XElement element, string attribute) =>
     [
@@ -58,7 +59,9 @@ internal sealed partial class SvgArt
 
     public Picture ToPicture() => ToPicture(Name, ViewBox, () => Root.Elements());
 
-    /// <summary>A picture of some of the file's elements, measured from the file's pivot and cut off at <paramref name="view"/>.</summary>
+    /// <summary>
+    /// A picture of some of the file's elements, measured from the file's pivot and cut off at <paramref name="view"/>.
+    /// </summary>
     public Picture ToPicture(string name, SKRect view, Func<IEnumerable<XElement>> elements)
     {
         var frame = SKRect.Create(view.Left - Pivot.X, view.Top - Pivot.Y, view.Width, view.Height);
@@ -126,8 +129,10 @@ internal sealed partial class SvgArt
         var (x, y) = ((float?)image.Attribute("x") ?? 0, (float?)image.Attribute("y") ?? 0);
         var scale = ((float?)image.Attribute("width") ?? ViewBox.Width) / ViewBox.Width;
         content.SetAttributeValue(
-            "transform", FormattableString.Invariant($"translate({x} {y}) scale({scale}) translate({-ViewBox.Left} {-ViewBox.Top})"));
-        return new XElement(Svg + "g", image.Attributes().Where(attribute => !_placement.Contains(attribute.Name.LocalName)), content);
+            "transform",
+            FormattableString.Invariant($"translate({x} {y}) scale({scale}) translate({-ViewBox.Left} {-ViewBox.Top})"));
+        return new XElement(
+            Svg + "g", image.Attributes().Where(attribute => !_placement.Contains(attribute.Name.LocalName)), content);
     }
 
     private static void Show(XElement content, string slot, string attachment)

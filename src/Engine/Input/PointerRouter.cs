@@ -39,7 +39,8 @@ public class PointerRouter : Component
 
         var (position, notches) = Touches.Wheel;
         if (notches == Vec.Zero) return;
-        HitAt(position)?.FindReceiver<IWheelTarget>()?.Send(notches, static (IWheelTarget target, Vec turn) => target.OnWheel(turn));
+        HitAt(position)?.FindReceiver<IWheelTarget>()?.Send(
+            notches, static (IWheelTarget target, Vec turn) => target.OnWheel(turn));
     }
 
     protected override void OnEnabled() => _running.Value.Add(this);
@@ -56,7 +57,9 @@ public class PointerRouter : Component
         for (var i = 0; i < Touches.All.Count && IsRunning; i++) Route(Touches.All[i]);
     }
 
-    /// <summary>Sends what follows from one finger's stage in this frame. A finger that was not seen to begin is ignored.</summary>
+    /// <summary>
+    /// Sends what follows from one finger's stage in this frame. A finger that was not seen to begin is ignored.
+    /// </summary>
     protected void Route(Touch touch)
     {
         if (touch.Stage is TouchStage.Began or TouchStage.Cancelled) Cancel(touch.Finger);
@@ -122,7 +125,10 @@ public class PointerRouter : Component
         var droppedOn = pointer.Hit?.FindReceiver<IDropTarget>();
 
         Lift(pointer);
-        if (clicked == pointer.ClickObject) Send<IClickTarget>(clicked, pointer, static (target, pointer) => target.OnClick(pointer));
+        if (clicked == pointer.ClickObject)
+        {
+            Send<IClickTarget>(clicked, pointer, static (target, pointer) => target.OnClick(pointer));
+        }
         if (pointer is { IsDragging: true, DragObject: not null })
         {
             Send<IDropTarget>(droppedOn, pointer, static (target, pointer) => target.OnDrop(pointer));
@@ -141,7 +147,10 @@ public class PointerRouter : Component
 
     private static void EndDrag(PointerEvent pointer)
     {
-        if (pointer.IsDragging) Send<IDragTarget>(pointer.DragObject, pointer, static (target, pointer) => target.OnDragEnd(pointer));
+        if (pointer.IsDragging)
+        {
+            Send<IDragTarget>(pointer.DragObject, pointer, static (target, pointer) => target.OnDragEnd(pointer));
+        }
         pointer.IsDragging = false;
     }
 
@@ -165,5 +174,6 @@ public class PointerRouter : Component
         }
     }
 
-    private static void Send<TTarget>(SceneNode? node, PointerEvent pointer, Action<TTarget, PointerEvent> call) => node?.Send(pointer, call);
+    private static void Send<TTarget>(SceneNode? node, PointerEvent pointer, Action<TTarget, PointerEvent> call) =>
+        node?.Send(pointer, call);
 }

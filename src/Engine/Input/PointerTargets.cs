@@ -7,7 +7,9 @@ public interface IPressTarget
 {
     void OnPointerDown(PointerEvent pointer);
 
-    /// <summary>Comes wherever the finger is lifted, and also when the touch is cancelled or a node above starts to drag.</summary>
+    /// <summary>
+    /// Comes wherever the finger is lifted, and also when the touch is cancelled or a node above starts to drag.
+    /// </summary>
     void OnPointerUp(PointerEvent pointer) { }
 }
 

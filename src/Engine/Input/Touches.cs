@@ -66,7 +66,11 @@ public static class Touches
 
         if (index < 0)
         {
-            if (touch.Stage != TouchStage.Began || (touches.Count > 0 && !state.AllowSeveral)) return true;
+            if (touch.Stage != TouchStage.Began) return true;
+
+            // A finger that follows one just lifted is not beside it, and gets its turn in the next frame.
+            if (touches.Count > 0 && !state.AllowSeveral) return !touches[0].IsLifted;
+
             touches.Add(touch);
             state.NewestFinger = touch.Finger;
         }

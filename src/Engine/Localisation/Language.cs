@@ -11,5 +11,6 @@ public sealed record Language(string Code, string Name)
 
     public bool IsRightToLeft { get; init; }
 
-    public bool IsCalled(string nameOrCode) => Aliases.Append(Code).Append(Name).Contains(nameOrCode, StringComparer.OrdinalIgnoreCase);
+    public bool IsCalled(string nameOrCode) =>
+        Aliases.Append(Code).Append(Name).Contains(nameOrCode, StringComparer.OrdinalIgnoreCase);
 }

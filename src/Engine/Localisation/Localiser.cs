@@ -3,7 +3,8 @@ namespace Engine.Localisation;
 /// <summary>The current language, and the app's texts by term. What a language lacks is shown in English.</summary>
 public static class Localiser
 {
-    private static readonly RunLocal<State> _state = new(() => new State([Language.English], _ => new Dictionary<string, string>()));
+    private static readonly RunLocal<State> _state =
+        new(() => new State([Language.English], _ => new Dictionary<string, string>()));
 
     /// <summary>Raised after the language has changed and every <see cref="LocalisedText"/> has followed.</summary>
     public static event Action? Changed
@@ -17,7 +18,8 @@ public static class Localiser
     public static Language Current => _state.Value.Current;
 
     /// <summary>Called once at start-up. The terms of a language are read when they are first needed.</summary>
-    public static void Install(IReadOnlyList<Language> languages, Func<Language, IReadOnlyDictionary<string, string>> readTerms) =>
+    public static void Install(
+        IReadOnlyList<Language> languages, Func<Language, IReadOnlyDictionary<string, string>> readTerms) =>
         _state.Value = new State(languages, readTerms);
 
     /// <summary>By name, alias or tag; a tag that is not known is tried again without its last part.</summary>
@@ -44,7 +46,9 @@ public static class Localiser
     public static IReadOnlyDictionary<string, string> TermsOf(Language language)
     {
         var state = _state.Value;
-        return state.Terms.TryGetValue(language.Code, out var terms) ? terms : state.Terms[language.Code] = state.ReadTerms(language);
+        return state.Terms.TryGetValue(language.Code, out var terms)
+            ? terms
+            : state.Terms[language.Code] = state.ReadTerms(language);
     }
 
     private sealed class State(IReadOnlyList<Language> languages, Func<Language, IReadOnlyDictionary<string, string>> readTerms)

@@ -6,11 +6,15 @@ public static class Web
     private static readonly RunLocal<HttpClient> _client = new(() =>
         new HttpClient(App.Current.Host.Network()) { Timeout = Timeout.InfiniteTimeSpan });
 
-    public static bool IsWebAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    public static Task<WebReply> Get(string url, CancellationToken cancellation = default) => Send(new WebCall(url), cancellation);
+    public static Task<WebReply> Get(string url, CancellationToken cancellation = default) =>
+        Send(new WebCall(url), cancellation);
 
-    /// <summary>Every failure comes back as a reply; only cancelling throws. The task ends without the main loop's help.</summary>
+    /// <summary>
+    /// Every failure comes back as a reply; only cancelling throws. The task ends without the main loop's help.
+    /// </summary>
     public static Task<WebReply> Send(WebCall call, CancellationToken cancellation = default)
     {
         if (!IsWebAddress(call.Url)) return Task.FromResult(Failed($"'{call.Url}' is not a web address"));
@@ -20,7 +24,8 @@ public static class Web
         return Worker.Count(Task.Run(() => Exchange(client, call, deadline, cancellation), CancellationToken.None));
     }
 
-    private static async Task<WebReply> Exchange(HttpClient client, WebCall call, CancellationTokenSource deadline, CancellationToken cancellation)
+    private static async Task<WebReply> Exchange(
+        HttpClient client, WebCall call, CancellationTokenSource deadline, CancellationToken cancellation)
     {
         using var timer = deadline;
         using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, cancellation);
@@ -38,7 +43,8 @@ public static class Web
         {
             return Failed("Request timeout");
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or FormatException or InvalidOperationException)
+        catch (Exception exception) when (
+            exception is HttpRequestException or IOException or FormatException or InvalidOperationException)
         {
             return Failed(exception.Message);
         }
@@ -52,7 +58,10 @@ public static class Web
         };
         foreach (var (name, value) in call.Headers)
         {
-            if (!request.Headers.TryAddWithoutValidation(name, value)) request.Content?.Headers.TryAddWithoutValidation(name, value);
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+            {
+                request.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
         }
 
         return request;

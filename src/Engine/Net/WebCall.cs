@@ -14,6 +14,8 @@ public sealed record WebCall(string Url)
     /// <summary>A longer reply counts as a failure.</summary>
     public int MostBytes { get; init; } = 32 << 20;
 
-    /// <summary>Told the share of the reply that has arrived. A <see cref="Progress{T}"/> made in a routine hears it there.</summary>
+    /// <summary>
+    /// Told the share of the reply that has arrived. A <see cref="Progress{T}"/> made in a routine hears it there.
+    /// </summary>
     public IProgress<float>? Progress { get; init; }
 }

@@ -22,7 +22,9 @@ public sealed class Collider : Component
     /// <summary>Whether overlaps with other colliders are reported to each <see cref="ITriggerTarget"/> on both nodes.</summary>
     public bool IsTrigger { get; set; }
 
-    /// <summary>Of overlapping colliders the highest is touched. By default, the order of what is drawn on or beneath the node.</summary>
+    /// <summary>
+    /// Of overlapping colliders the highest is touched. By default, the order of what is drawn on or beneath the node.
+    /// </summary>
     public int? Order { get; set; }
 
     /// <summary>In the world, whether or not it is on.</summary>
@@ -30,11 +32,18 @@ public sealed class Collider : Component
 
     public bool IsPresent => IsRunning && Size.X * Size.Y * Node.WorldMatrix.GetDeterminant() != 0;
 
+    /// <summary>All that are switched on, on active nodes.</summary>
+    public static IReadOnlyList<Collider> All => Running;
+
     internal static List<Collider> Running => _running.Value;
+
+    /// <summary>Lets triggers see that it was away, even for less than a frame.</summary>
+    internal int TimesEnabled { get; private set; }
 
     private int CornerCount => IsOval ? OvalCorners : 4;
 
-    public static Collider Box(float width, float height, Vec centre = default) => new() { Size = (width, height), Centre = centre };
+    public static Collider Box(float width, float height, Vec centre = default) =>
+        new() { Size = (width, height), Centre = centre };
 
     public static Collider Circle(float radius, Vec centre = default) =>
         new() { Size = (2 * radius, 2 * radius), Centre = centre, IsOval = true };
@@ -69,7 +78,11 @@ public sealed class Collider : Component
         return !HasSeparatingEdge(mine, theirs) && !HasSeparatingEdge(theirs, mine);
     }
 
-    protected override void OnEnabled() => Running.Add(this);
+    protected override void OnEnabled()
+    {
+        TimesEnabled++;
+        Running.Add(this);
+    }
 
     protected override void OnDisabled() => Running.Remove(this);
 

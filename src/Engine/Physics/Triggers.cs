@@ -5,12 +5,18 @@ internal sealed class Triggers
 {
     private static readonly RunLocal<Triggers> _current = new(() => new Triggers());
 
-    private List<(Collider Trigger, Collider Other)> _before = [];
-    private List<(Collider Trigger, Collider Other)> _now = [];
+    private List<Contact> _before = [];
+    private List<Contact> _now = [];
 
-    public static void Detect() => _current.Value.Compare();
+    public static void Detect()
+    {
+        var triggers = _current.Value;
+        triggers.FindContacts();
+        triggers.ReportExits();
+        triggers.ReportEntries();
+    }
 
-    private void Compare()
+    private void FindContacts()
     {
         (_before, _now) = (_now, _before);
         _now.Clear();
@@ -20,24 +26,44 @@ internal sealed class Triggers
 
             foreach (var other in Collider.Running)
             {
-                if (other.Node != trigger.Node && !Has(_now, trigger, other) && trigger.Overlaps(other)) _now.Add((trigger, other));
+                if (other.Node == trigger.Node || !trigger.Overlaps(other)) continue;
+
+                var contact = new Contact(trigger, other, trigger.TimesEnabled + other.TimesEnabled);
+                if (!contact.IsIn(_now)) _now.Add(contact);
             }
         }
-
-        Report(_before, except: _now, static (target, other) => target.OnTriggerLeft(other));
-        Report(_now, except: _before, static (target, other) => target.OnTriggerEntered(other));
     }
 
-    private static bool Has(List<(Collider, Collider)> pairs, Collider a, Collider b) => pairs.Contains((a, b)) || pairs.Contains((b, a));
-
-    private static void Report(List<(Collider, Collider)> pairs, List<(Collider, Collider)> except, Action<ITriggerTarget, Collider> call)
+    private void ReportExits()
     {
-        foreach (var (trigger, other) in pairs)
+        foreach (var contact in _before)
         {
-            if (Has(except, trigger, other)) continue;
+            if (!contact.IsIn(_now)) contact.Report(static (target, other) => target.OnTriggerLeft(other));
+        }
+    }
 
-            trigger.Node.Send(other, call);
-            other.Node.Send(trigger, call);
+    private void ReportEntries()
+    {
+        for (var i = 0; i < _now.Count; i++)
+        {
+            var contact = _now[i];
+            if (contact.IsIn(_before)) continue;
+
+            // An earlier handler may have taken one of the two away, and then it must not be caught a second time.
+            if (!contact.Trigger.IsPresent || !contact.Other.IsPresent) _now.RemoveAt(i--);
+            else contact.Report(static (target, other) => target.OnTriggerEntered(other));
+        }
+    }
+
+    private readonly record struct Contact(Collider Trigger, Collider Other, int TimesEnabled)
+    {
+        public bool IsIn(List<Contact> contacts) =>
+            contacts.Contains(this) || contacts.Contains(this with { Trigger = Other, Other = Trigger });
+
+        public void Report(Action<ITriggerTarget, Collider> call)
+        {
+            Trigger.Node.Send(Other, call);
+            Other.Node.Send(Trigger, call);
         }
     }
 }

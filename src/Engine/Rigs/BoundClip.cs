@@ -9,7 +9,8 @@ internal sealed class BoundClip
     public BoundClip(RigClip clip, Skeleton skeleton)
     {
         Clip = clip;
-        _curves = [.. clip.Curves.Select(curve => (skeleton.IndexOf(curve.Bone) * Curve.ChannelCount + (int)curve.Drives, curve))];
+        _curves =
+            [.. clip.Curves.Select(curve => (skeleton.IndexOf(curve.Bone) * Curve.ChannelCount + (int)curve.Drives, curve))];
         _swaps = [.. clip.Swaps.Select(swap => (skeleton.IndexOf(swap.Slot), swap.Time, swap.Attachment))];
         foreach (var swap in _swaps) skeleton.CheckAttachment(swap.Slot, swap.Attachment);
     }

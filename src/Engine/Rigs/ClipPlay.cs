@@ -43,7 +43,7 @@ public sealed class ClipPlay : IPending
         return this;
     }
 
-    /// <summary>Moves on, raising the events on the way, and says whether a pass has ended.</summary>
+    /// <summary>Moves on, raising the events up to the end of this pass, and says whether a pass has ended.</summary>
     internal bool Advance(float seconds, Action<RigEvent>? raise)
     {
         if (IsOver || seconds * Speed <= 0) return false;
@@ -52,14 +52,17 @@ public sealed class ClipPlay : IPending
         var to = from + seconds * Speed;
         Time += seconds * Speed;
         var ended = Loop ? PoseTime < from || to - from >= Duration : to + 1e-4f >= Duration;
-        foreach (var (time, rigEvent) in Bound.Clip.Events)
-        {
-            var passed = (time >= from && (time < to || ended)) || (Loop && ended && time < PoseTime);
-            if (passed && !IsDropped) Log.Guard(rigEvent, raise);
-        }
-
+        RaiseEvents(from, ended ? float.PositiveInfinity : PoseTime, raise);
         if (ended && !Loop) Time = Math.Max(Time, Duration);
         return ended && !IsDropped;
+    }
+
+    internal void RaiseEvents(float from, float until, Action<RigEvent>? raise)
+    {
+        foreach (var (time, rigEvent) in Bound.Clip.Events)
+        {
+            if (time >= from && time < until && !IsDropped) Log.Guard(rigEvent, raise);
+        }
     }
 
     internal void Complete()

@@ -46,11 +46,22 @@ internal sealed class Pose
     {
         _rest.CopyTo(_values, 0);
         RestSlots.CopyTo(_slots, 0);
-        foreach (var play in tracks) play?.Bound.Apply(play.PoseTime, _values, _slots);
+
+        // What a cleared track left behind gives way to every track that still plays.
+        Apply(tracks, dropped: true);
+        Apply(tracks, dropped: false);
 
         _blendTime += seconds;
         if (_blendTime < _blendLength) Blend(Ease.InOutSine.At(_blendTime / _blendLength));
         for (var i = 0; i < _bones.Length; i++) Place(i);
+    }
+
+    private void Apply(List<ClipPlay?> tracks, bool dropped)
+    {
+        foreach (var play in tracks)
+        {
+            if (play?.IsDropped == dropped) play.Bound.Apply(play.PoseTime, _values, _slots);
+        }
     }
 
     private void Blend(float share)

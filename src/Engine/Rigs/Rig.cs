@@ -52,7 +52,9 @@ public sealed class Rig : Drawable
     {
         var last = Current(track);
         while (last?.Next is not null) last = last.Next;
-        return last is null || last.IsOver ? Play(clipName, loop, track) : last.Next = new ClipPlay(clipName, Data.Find(clipName), loop);
+        return last is null || last.IsOver
+            ? Play(clipName, loop, track)
+            : last.Next = new ClipPlay(clipName, Data.Find(clipName), loop);
     }
 
     /// <summary>Plays a clip once and then loops another. Returns the first.</summary>
@@ -63,16 +65,19 @@ public sealed class Rig : Drawable
         return play;
     }
 
-    /// <summary>Empties the track. The pose stays as it is until the track plays again.</summary>
+    /// <summary>Empties the track. Its bones stay as they are until it plays again, unless another track moves them.</summary>
     public void Clear(int track = 0)
     {
+        if (_wasSeen && Current(track) is { } playing) _pose.BeginBlend(playing.Bound.Clip.Blend);
         for (var play = Current(track); play is not null; play = play.Next) play.IsDropped = true;
     }
 
     /// <summary>The track's entry, even one that has ended; none after <see cref="Clear"/>.</summary>
     public ClipPlay? Current(int track = 0) => track < _tracks.Count && _tracks[track] is { IsDropped: false } play ? play : null;
 
-    /// <summary>Shows an attachment in a slot, wherever no clip says otherwise. None hides the bone and those beneath it.</summary>
+    /// <summary>
+    /// Shows an attachment in a slot, wherever no clip says otherwise. None hides the bone and those beneath it.
+    /// </summary>
     public void SetAttachment(string slot, string? attachment)
     {
         var index = Data.Skeleton.IndexOf(slot);
@@ -90,6 +95,7 @@ public sealed class Rig : Drawable
     public SceneNode NodeAt(string bone, bool sortsByItself = false)
     {
         var index = Data.Skeleton.IndexOf(bone);
+        _boneNodes.RemoveAll(static each => each.IsDestroyed);
         if (_boneNodes.Find(each => each.Bone == index && each.IsPaintedByRig != sortsByItself) is { } known) return known;
 
         _boneNodes.Add(Node.AddChild(new BoneNode(bone, index) { IsPaintedByRig = !sortsByItself }));
@@ -108,10 +114,16 @@ public sealed class Rig : Drawable
 
             play.Complete();
             Log.Guard(play, Completed);
-            if (play is not { IsDropped: false, Next: { } next }) continue;
-
-            play.IsDropped = true;
-            Start(next, track);
+            if (play is { IsDropped: false, Next: { } next })
+            {
+                play.IsDropped = true;
+                Start(next, track);
+            }
+            else if (play.Loop)
+            {
+                // Only now is it certain that the next pass has begun.
+                play.RaiseEvents(0, play.PoseTime, EventRaised);
+            }
         }
 
         Repose(Clock.Delta);
@@ -157,7 +169,10 @@ public sealed class Rig : Drawable
     private SKRect WindowBounds(in Matrix3x2 toWindow)
     {
         // What is carried may reach anywhere.
-        if (_boneNodes.Count > 0) return SKRect.Create(Screen.WindowSize.X, Screen.WindowSize.Y);
+        if (_boneNodes.Exists(static node => node.IsPaintedByRig && node.FindBelow<Drawable>() is not null))
+        {
+            return SKRect.Create(Screen.WindowSize.X, Screen.WindowSize.Y);
+        }
 
         var bounds = SKRect.Empty;
         foreach (var (bone, picture) in Data.Skeleton.Pieces)
@@ -197,6 +212,7 @@ public sealed class Rig : Drawable
 
     private static void PaintBranch(SceneNode node, Painter painter, float alpha)
     {
+        if (node.Get<Group>() is { IsRunning: true } group) alpha *= group.Alpha;
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Drawable { IsRunning: true } drawable) painter.Paint(drawable, alpha);

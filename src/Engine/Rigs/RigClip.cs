@@ -58,7 +58,7 @@ public sealed record RigClip(float Duration)
 
     /// <summary>From each moment on, the slot shows that attachment; see <see cref="Rig.SetAttachment"/>.</summary>
     public RigClip Show(string slot, params (float Time, string? Attachment)[] swaps) =>
-        this with { Swaps = [.. Swaps.Where(swap => swap.Slot != slot), .. swaps.Select(swap => (slot, swap.Time, swap.Attachment))] };
+        this with { Swaps = [.. Swaps.Where(old => old.Slot != slot), .. swaps.Select(to => (slot, to.Time, to.Attachment))] };
 
     public RigClip Show(string slot, string? attachment) => Show(slot, (0, attachment));
 
@@ -67,7 +67,10 @@ public sealed record RigClip(float Duration)
         this with { Events = [.. Events, (time, new RigEvent(name, text))] };
 
     private RigClip With(string bone, Channel channel, Key[] keys) =>
-        this with { Curves = [.. Curves.Where(curve => curve.Bone != bone || curve.Drives != channel), new Curve(bone, channel, keys)] };
+        this with
+        {
+            Curves = [.. Curves.Where(old => old.Bone != bone || old.Drives != channel), new Curve(bone, channel, keys)],
+        };
 
     private Key[] Spread(float[] values) =>
         [.. values.Select((value, index) => new Key(Duration * index / Math.Max(1, values.Length - 1), value))];

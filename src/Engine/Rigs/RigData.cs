@@ -17,7 +17,9 @@ public sealed class RigData
 
     public RigClip this[string clipName] => Find(clipName).Clip;
 
-    /// <summary>The same data with a clip added or replaced. Throws if the clip names a bone or attachment that is not there.</summary>
+    /// <summary>
+    /// The same data with a clip added or replaced. Throws if the clip names a bone or attachment that is not there.
+    /// </summary>
     public RigData With(string clipName, RigClip clip) => new(Skeleton, _clips.SetItem(clipName, new BoundClip(clip, Skeleton)));
 
     public bool Has(string clipName) => _clips.ContainsKey(clipName);

@@ -53,7 +53,8 @@ public sealed class Skeleton
     /// <param name="Attachment">The bone is shown only while its parent's slot holds this name.</param>
     /// <param name="Holds">What its own slot holds at rest; none hides the bone.</param>
     /// <param name="Clip">A picture whose outline cuts off the bone and those beneath it.</param>
-    internal sealed record Bone(string? Name, int Parent, Vector2 Pivot, float Alpha, string? Attachment, string? Holds, Picture? Clip);
+    internal sealed record Bone(
+        string? Name, int Parent, Vector2 Pivot, float Alpha, string? Attachment, string? Holds, Picture? Clip);
 
     /// <summary>A run of shapes on one bone. One without a picture marks where the bone's own drawing ends.</summary>
     internal readonly record struct Piece(int Bone, Picture? Picture);

@@ -54,7 +54,9 @@ internal sealed class SkeletonReader(SvgArt art)
         var pivot = SvgArt.PivotOf(element) - art.Pivot;
         var attachment = (string?)element.Attribute("data-attachment");
         var shownChild = element.Elements().Where(child => !IsHidden(child)).Attributes("data-attachment").FirstOrDefault();
-        var clip = element.Attribute("clip-path") is null ? null : art.ReferredToBy(element).First(each => each.Name.LocalName == "clipPath");
+        var clip = element.Attribute("clip-path") is null
+            ? null
+            : art.ReferredToBy(element).First(each => each.Name.LocalName == "clipPath");
 
         _bones.Add(new Skeleton.Bone(
             Name: pivot is null ? null : (string?)element.Attribute("id"),

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Engine.Routines;
 
-/// <summary>What a routine waits for: <c>await Wait.Seconds(1)</c>. Even a wait of no length lasts until the next frame.</summary>
+/// <summary>
+/// What a routine waits for: <c>await Wait.Seconds(1)</c>. Even a wait of no length lasts until the next frame.
+/// </summary>
 public readonly struct Wait : ICriticalNotifyCompletion
 {
     // Sums of frame times fall a hair short of round numbers.
@@ -29,9 +31,11 @@ public readonly struct Wait : ICriticalNotifyCompletion
         || (Clock.Frame >= FirstFrame && Clock.Read(InRealTime) + Slack >= DueAt
             && Pending?.IsDone != false && Condition?.Invoke() != false);
 
-    public static Wait Seconds(float seconds, CancellationToken cancellation = default) => Time(seconds, real: false, cancellation);
+    public static Wait Seconds(float seconds, CancellationToken cancellation = default) =>
+        Time(seconds, real: false, cancellation);
 
-    public static Wait RealSeconds(float seconds, CancellationToken cancellation = default) => Time(seconds, real: true, cancellation);
+    public static Wait RealSeconds(float seconds, CancellationToken cancellation = default) =>
+        Time(seconds, real: true, cancellation);
 
     public static Wait NextFrame(CancellationToken cancellation = default) => Seconds(0, cancellation);
 

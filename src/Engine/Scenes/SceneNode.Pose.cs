@@ -91,8 +91,8 @@ public partial class SceneNode
         }
     }
 
-    /// <summary>Beneath a mirrored node, turns run the other way.</summary>
-    private Vec Handedness => (1, 1, WorldScale.X * WorldScale.Y < 0 ? -1 : 1);
+    /// <summary>Beneath a node that is mirrored or turned over, turns run the other way.</summary>
+    private Vec Handedness => (1, 1, WorldMatrix.GetDeterminant() < 0 ? -1 : 1);
 
     public Vec ToWorld(Vec local) => local.Transformed(WorldMatrix) with { Z = local.Z + Depth };
 

@@ -42,8 +42,7 @@ public partial class SceneNode(string name) : SceneObject
         get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is not { _children: var siblings }) return;
-            siblings.Remove(this);
+            if (Parent is not { _children: var siblings } || !siblings.Remove(this)) return;
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
     }
@@ -159,6 +158,7 @@ public partial class SceneNode(string name) : SceneObject
 
     private void Link(SceneNode parent)
     {
+        if (IsDestroyed) return;
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{Name} cannot become a child of {parent.Name}.");
 
         Parent?._children.Remove(this);

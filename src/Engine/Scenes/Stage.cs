@@ -46,7 +46,8 @@ public static class Stage
         Enqueue(() => Close(root => root != Scene.Root && root != Persistent && root.Name == sceneName));
 
     /// <summary>The first such component on an active node.</summary>
-    public static T? Find<T>() where T : class => Roots.Select(root => root.FindBelow<T>()).FirstOrDefault(found => found is not null);
+    public static T? Find<T>() where T : class =>
+        Roots.Select(root => root.FindBelow<T>()).FirstOrDefault(found => found is not null);
 
     /// <summary>All such components on active nodes, in a fixed order: parents before children, the scene's first.</summary>
     public static List<T> FindAll<T>() where T : class => [.. Roots.SelectMany(root => root.FindAllBelow<T>())];

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Engine.Storage;
 
-/// <summary>The preferences on disk: a JSON object in which a fraction is written <c>{"float": "0.5"}</c> to keep its type.</summary>
+/// <summary>
+/// The preferences on disk: a JSON object in which a fraction is written <c>{"float": "0.5"}</c> to keep its type.
+/// </summary>
 internal sealed class PreferencesFile(string folder)
 {
     private const string FloatTag = "float";
@@ -24,7 +26,8 @@ internal sealed class PreferencesFile(string folder)
             foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = ValueOf(entry.Value);
         }
         catch (Exception exception) when (
-            exception.IsFileError() || exception is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+            exception.IsFileError()
+            || exception is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
         {
             Log.Error($"The preferences cannot be read and are set aside: {exception.Message}");
             SetAside();
@@ -91,7 +94,8 @@ internal sealed class PreferencesFile(string folder)
     {
         try
         {
-            File.Move(_path, Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged-{number}").First(name => !Path.Exists(name)));
+            var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{_path}.damaged-{number}");
+            File.Move(_path, names.First(name => !Path.Exists(name)));
         }
         catch (Exception exception) when (exception.IsFileError())
         {

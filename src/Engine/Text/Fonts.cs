@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Text;
 
-/// <summary>The system's fonts: a rounded face where there is one. Scripts that it lacks fall back to any font that has them.</summary>
+/// <summary>
+/// The system's fonts: a rounded face where there is one. Scripts that it lacks fall back to any font that has them.
+/// </summary>
 public static class Fonts
 {
     private static readonly string[] _favourites =
@@ -16,11 +18,13 @@ public static class Fonts
 
     public static string Family => _installed.Value.FirstOrDefault() ?? "sans-serif";
 
-    /// <summary>Loads the fonts and the shaping tables ahead of the first label. Needs no run, and is safe on any thread.</summary>
+    /// <summary>Loads the fonts and shaping tables ahead of the first label. Safe on any thread, with or without a run.</summary>
     public static void WarmUp() =>
         _ = new Typeset(new TextStyle("Aa", 40, true, true, Colour.Black, TextAlign.Centre, 1, null, false), null).Picture.Ink;
 
-    /// <summary>The first favourite that has all the letters of a text, so that a word is not pieced together from two faces.</summary>
+    /// <summary>
+    /// The first favourite that has all the letters of a text, so that a word is not pieced together from two faces.
+    /// </summary>
     internal static string FamilyFor(string text)
     {
         var letters = string.Concat(text.Where(char.IsLetter));

@@ -17,9 +17,6 @@ public sealed class Label : Drawable, ILayoutSource
 {
     private const float ShrinkStep = 0.92f;
 
-    // The text engine shares its font caches between all blocks, and runs side by side share the engine.
-    private static readonly Lock _typesetting = new();
-
     private (TextStyle Style, Typeset Text)? _unwrapped;
     private (TextStyle Style, float Width, Typeset Text)? _wrapped;
     private (TextStyle Style, Vec Room, Typeset Text)? _shrunk;
@@ -79,7 +76,10 @@ public sealed class Label : Drawable, ILayoutSource
         get
         {
             if (MinFontSize is not { } smallest) return Wrapped;
-            if (_shrunk?.Style != Style || _shrunk?.Room != PixelBounds.Size) _shrunk = (Style, PixelBounds.Size, Shrink(smallest));
+            if (_shrunk?.Style != Style || _shrunk?.Room != PixelBounds.Size)
+            {
+                _shrunk = (Style, PixelBounds.Size, Shrink(smallest));
+            }
             return _shrunk.Value.Text;
         }
     }
@@ -104,10 +104,8 @@ public sealed class Label : Drawable, ILayoutSource
         painter.Draw(text.Picture, Matrix3x2.CreateTranslation(corner.X, -corner.Y) * toWindow, colour);
     }
 
-    private static Typeset Set(TextStyle style, float? width)
-    {
-        lock (_typesetting) return new Typeset(style, width is { } room ? Math.Max(room, style.Size) : null);
-    }
+    private static Typeset Set(TextStyle style, float? width) =>
+        new(style, width is { } room ? Math.Max(room, style.Size) : null);
 
     private bool Fits(Typeset text) => text.Size.X <= PixelBounds.Width + 1 && text.Size.Y <= PixelBounds.Height + 1;
 

@@ -4,7 +4,8 @@ using System.Text.RegularExpressions;
 namespace Engine.Text;
 
 /// <summary>A stretch of text in one style.</summary>
-internal readonly record struct TextSpan(string Text, bool Bold, bool Italic, bool Underlined, Colour? Colour, float Alpha, string? Link);
+internal readonly record struct TextSpan(
+    string Text, bool Bold, bool Italic, bool Underlined, Colour? Colour, float Alpha, string? Link);
 
 /// <summary>
 /// Reads the tags of rich text: b, i, u, br, color=#RRGGBB, alpha=#AA and link="target". Anything else is shown as it stands.

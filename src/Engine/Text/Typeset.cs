@@ -5,7 +5,8 @@ namespace Engine.Text;
 
 /// <summary>Everything that decides how a text looks, apart from the room that it gets.</summary>
 internal readonly record struct TextStyle(
-    string Text, float Size, bool Bold, bool IsRich, Colour Ink, TextAlign Align, float LineHeight, bool? RightToLeft, bool InDisplayOrder);
+    string Text, float Size, bool Bold, bool IsRich, Colour Ink, TextAlign Align, float LineHeight,
+    bool? RightToLeft, bool InDisplayOrder);
 
 /// <summary>A text broken into lines.</summary>
 internal sealed class Typeset
@@ -13,18 +14,25 @@ internal sealed class Typeset
     private const char LeftToRightOverride = '\u202D';
     private const int MostCharacters = 50_000;
 
-    private readonly TextBlock _block = new();
+    // The text library shares its caches and pools between all blocks, and so between runs on different threads.
+    private static readonly Lock _library = new();
+
+    private readonly TextBlock _block;
     private readonly List<(int End, string? Link)> _links = [];
     private Picture? _picture;
 
     /// <param name="width">None for lines that never wrap.</param>
     public Typeset(TextStyle style, float? width)
     {
+        using var turn = _library.EnterScope();
+        _block = new TextBlock();
         var text = style.Text.Length > MostCharacters ? style.Text[..MostCharacters] : style.Text;
         var family = Fonts.FamilyFor(text);
         foreach (var span in style.IsRich ? Markup.Parse(text) : [Markup.Plain(text)])
         {
-            var shown = style.InDisplayOrder ? LeftToRightOverride + span.Text.Replace("\n", $"\n{LeftToRightOverride}") : span.Text;
+            var shown = style.InDisplayOrder
+                ? LeftToRightOverride + span.Text.Replace("\n", $"\n{LeftToRightOverride}")
+                : span.Text;
             _block.AddText(shown, StyleOf(span, style, family));
             _links.Add((_block.Length, span.Link));
         }
@@ -54,14 +62,21 @@ internal sealed class Typeset
     public float Side { get; }
 
     /// <summary>With its pivot at the top left.</summary>
-    public Picture Picture => _picture ??= new Picture(
-        "text",
-        SKRect.Inflate(SKRect.Create(Width, Size.Y), Size.Y, Size.Y),
-        canvas => _block.Paint(canvas, new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None }));
+    public Picture Picture =>
+        _picture ??= new Picture("text", SKRect.Inflate(SKRect.Create(Width, Size.Y), Size.Y, Size.Y), Paint);
 
     /// <summary>The link at a point, measured from the top left with y down.</summary>
-    public string? LinkAt(float x, float y) =>
-        _block.HitTest(x, y).OverCodePointIndex is >= 0 and var index ? _links.Find(span => index < span.End).Link : null;
+    public string? LinkAt(float x, float y)
+    {
+        using var turn = _library.EnterScope();
+        return _block.HitTest(x, y).OverCodePointIndex is >= 0 and var index ? _links.Find(span => index < span.End).Link : null;
+    }
+
+    private void Paint(SKCanvas canvas)
+    {
+        using var turn = _library.EnterScope();
+        _block.Paint(canvas, new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None });
+    }
 
     private static bool StartsRightToLeft(string text) =>
         text.FirstOrDefault(char.IsLetter) is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFC');

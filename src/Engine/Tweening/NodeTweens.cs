@@ -18,7 +18,8 @@ public static class NodeTweens
     /// <summary>Kills the tweens of this very object: a node's moves, but not its sprite's fades.</summary>
     public static void KillTweens(this SceneObject target) => TweenRunner.Kill(target);
 
-    public static void CompleteTweens(this SceneObject target) => TweenRunner.Of(target).ToList().ForEach(tween => tween.Complete());
+    public static void CompleteTweens(this SceneObject target) =>
+        TweenRunner.Of(target).ToList().ForEach(tween => tween.Complete());
 
     public static bool IsTweening(this SceneObject target) => TweenRunner.Of(target).Any(tween => tween.IsPlaying);
 
@@ -41,10 +42,10 @@ public static class NodeTweens
         Tween.Value(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, goal, seconds);
 
     public static Tween MoveBy(this SceneNode node, Vec offset, float seconds) =>
-        Additive(node, offset, seconds, step => node.Position += step);
+        Additive(node, () => node.Position, value => node.Position = value, offset, seconds);
 
     public static Tween MoveLocalBy(this SceneNode node, Vec offset, float seconds) =>
-        Additive(node, offset, seconds, step => node.LocalPosition += step);
+        Additive(node, () => node.LocalPosition, value => node.LocalPosition = value, offset, seconds);
 
     /// <summary>Hops to the goal in arcs that rise <paramref name="height"/> above the straight way.</summary>
     public static Tween JumpTo(this SceneNode node, Vec goal, float height, float seconds, int jumps = 1) =>
@@ -77,7 +78,7 @@ public static class NodeTweens
         node.TurnLocalTo(new Vec(0, 0, angle), seconds, mode);
 
     public static Tween TurnBy(this SceneNode node, Vec angles, float seconds) =>
-        Additive(node, angles, seconds, step => node.LocalAngles += step);
+        Additive(node, () => node.LocalAngles, value => node.LocalAngles = value, angles, seconds);
 
     public static Tween TurnBy(this SceneNode node, float angle, float seconds) => node.TurnBy(new Vec(0, 0, angle), seconds);
 
@@ -93,17 +94,23 @@ public static class NodeTweens
     public static Tween ResizeTo(this UiNode node, Vec goal, float seconds) =>
         Tween.Value(node, () => node.Size, value => node.Size = value, goal, seconds);
 
-    private static Tween Additive(SceneNode node, Vec total, float seconds, Action<Vec> add) => Tween.Custom(node, seconds, () =>
-    {
-        var added = Vec.Zero;
-        return share =>
+    private static Tween Additive(SceneNode node, Func<Vec> read, Action<Vec> write, Vec total, float seconds) =>
+        Tween.Custom(node, seconds, () =>
         {
-            add(total * share - added);
-            added = total * share;
-        };
-    });
+            var start = read();
+            var (added, written) = (Vec.Zero, start);
+            return share =>
+            {
+                // Summing the steps would gather rounding dust, so the start only shifts by what others have done.
+                if (read() != written) start = read() - added;
+                added = total * share;
+                write(start + added);
+                written = read();
+            };
+        });
 
-    private static Tween Jump(SceneNode node, Func<Vec> read, Action<Vec> write, Vec goal, float height, float seconds, int jumps) =>
+    private static Tween Jump(
+        SceneNode node, Func<Vec> read, Action<Vec> write, Vec goal, float height, float seconds, int jumps) =>
         Tween.Custom(node, seconds, () =>
         {
             var start = read();

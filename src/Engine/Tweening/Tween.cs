@@ -77,9 +77,12 @@ public abstract class Tween : IPending
     /// Any other change. <paramref name="begin"/> runs when the tween begins and returns what to do with each eased
     /// share of the way, from 0 to 1.
     /// </summary>
-    public static Tween Custom(SceneObject target, float seconds, Func<Action<float>> begin) => new ShareTween(target, seconds, begin);
+    public static Tween Custom(SceneObject target, float seconds, Func<Action<float>> begin) =>
+        new ShareTween(target, seconds, begin);
 
-    /// <summary>An empty sequence. Killing the tweens of <paramref name="target"/> kills it; those of its steps' targets does not.</summary>
+    /// <summary>
+    /// An empty sequence. Killing the tweens of <paramref name="target"/> kills it; those of its steps' targets does not.
+    /// </summary>
     public static Sequence Sequence(SceneObject target) => new(target);
 
     public static void KillAll() => TweenRunner.Kill(null);

@@ -10,7 +10,8 @@ public sealed class GridLayout : GroupLayout
     /// <summary>None for as many as fit.</summary>
     public int? Columns { get; set; }
 
-    private int ColumnCount => Math.Max(1, Columns ?? (int)((Room(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
+    private int ColumnCount =>
+        Math.Max(1, Columns ?? (int)((Room(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));
 
     public override float? PreferredSize(Axis axis) => Extent(Members().Count, axis) + Padding.Total(axis);
 

@@ -44,6 +44,7 @@ public abstract class GroupLayout : Component, ILayoutSource
         var size = child.Size.With(axis, length);
         child.Anchors = Anchors.TopLeft;
         child.Size = size;
-        child.Offset = child.Offset.With(axis, axis == Axis.Horizontal ? start + length * child.Pivot.X : -start - length * (1 - child.Pivot.Y));
+        var offset = axis == Axis.Horizontal ? start + length * child.Pivot.X : -start - length * (1 - child.Pivot.Y);
+        child.Offset = child.Offset.With(axis, offset);
     }
 }

@@ -41,7 +41,10 @@ public static class Layout
         var size = 0f;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is ILayoutSource source and Component { Enabled: true }) size = Math.Max(size, source.PreferredSize(axis) ?? 0);
+            if (node.Components[i] is ILayoutSource source and Component { Enabled: true })
+            {
+                size = Math.Max(size, source.PreferredSize(axis) ?? 0);
+            }
         }
 
         return size;

@@ -49,7 +49,8 @@ public class ScrollView : Component, IPressTarget, IDragTarget, IWheelTarget
         get
         {
             var view = ((UiNode)Node).Rect;
-            var content = Area.Around(Content.LocalPosition + Content.Rect.Centre * Content.LocalScale, Content.Size * Content.LocalScale);
+            var content =
+                Area.Around(Content.LocalPosition + Content.Rect.Centre * Content.LocalScale, Content.Size * Content.LocalScale);
             var overhang = Math.Max(0, (content.Size - view.Size).On(Direction));
             var start = Place + (Direction == Axis.Horizontal ? view.Left - content.Left : view.Top - content.Top);
             return (start, Direction == Axis.Horizontal ? start - overhang : start + overhang);

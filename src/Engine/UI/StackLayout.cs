@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>A row or a column. Children get their preferred sizes; spare room goes to the flexible ones, and a lack is shared.</summary>
+/// <summary>
+/// A row or a column. Children get their preferred sizes; spare room goes to the flexible ones, and a lack is shared.
+/// </summary>
 public class StackLayout : GroupLayout
 {
     public Axis Direction { get; set; } = Axis.Vertical;
@@ -66,7 +68,8 @@ public class StackLayout : GroupLayout
         var start = StartOf(float.Lerp(total.Min, total.Preferred, granted) + spare, axis);
         for (var i = 0; i < wishes.Length; i++)
         {
-            var length = float.Lerp(wishes[i].Min, wishes[i].Preferred, granted) + (spare > 0 ? spare * wishes[i].Flex / total.Flex : 0);
+            var length =
+                float.Lerp(wishes[i].Min, wishes[i].Preferred, granted) + (spare > 0 ? spare * wishes[i].Flex / total.Flex : 0);
             Place(members[i], axis, start, length);
             start += length + Spacing;
         }

@@ -23,7 +23,7 @@ public enum FillStyle
 }
 
 /// <summary>Fills a <see cref="UiNode"/> with a picture or, without one, with its colour. Catches touches by default.</summary>
-public sealed class UiImage : Drawable, ILayoutSource
+public class UiImage : Drawable, ILayoutSource
 {
     public UiImage() => CatchesTouches = true;
 

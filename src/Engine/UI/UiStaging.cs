@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>The words that interfaces are written in. Nodes are anchored at their parent's centre unless told otherwise.</summary>
+/// <summary>
+/// The words that interfaces are written in. Nodes are anchored at their parent's centre unless told otherwise.
+/// </summary>
 public static class UiStaging
 {
     public static UiCanvas AddCanvas(this SceneNode parent, string name, int order)
@@ -11,11 +13,13 @@ public static class UiStaging
     }
 
     /// <param name="size">Along an axis on which the anchors stretch, this is the extra size.</param>
-    public static UiNode AddBox(this SceneNode parent, string name, Vec size = default, Vec at = default, Anchors? anchors = null) =>
+    public static UiNode AddBox(
+        this SceneNode parent, string name, Vec size = default, Vec at = default, Anchors? anchors = null) =>
         parent.AddChild(new UiNode(name) { Anchors = anchors ?? Anchors.Centre, ExtraSize = size, Offset = at });
 
     /// <summary>A picture, at its own size unless one is given.</summary>
-    public static UiImage AddImage(this SceneNode parent, Picture picture, Vec at = default, Anchors? anchors = null, Vec? size = null) =>
+    public static UiImage AddImage(
+        this SceneNode parent, Picture picture, Vec at = default, Anchors? anchors = null, Vec? size = null) =>
         parent.AddBox(picture.Name, size ?? picture.Size, at, anchors).Add(new UiImage { Picture = picture });
 
     /// <summary>A plain colour over the whole parent.</summary>

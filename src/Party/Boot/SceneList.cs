@@ -6,15 +6,18 @@ namespace Party.Boot;
 /// <summary>Every scene of the app, by the name that it is loaded under.</summary>
 public static class SceneList
 {
-    public static SceneCatalog Create() => new()
+    public static SceneCatalog Create()
     {
-        [IntroSet.Name] = IntroSet.Build,
-        [MainMenuScene.Name] = MainMenuScene.Build,
-        [GalleryScene.Name] = scene => GalleryScene.Build(scene, [.. GalleryEntries()]),
-    };
+        var scenes = new SceneCatalog
+        {
+            [IntroSet.Name] = IntroSet.Build,
+            [MainMenuScene.Name] = MainMenuScene.Build,
+            [GalleryScene.Name] = BuildGallery,
+        };
+        foreach (var game in GameList.All) scenes[game.SceneName] = game.Build;
+        return scenes;
+    }
 
-    private static IEnumerable<GalleryEntry> GalleryEntries() => BuiltIn.Assets.Paths
-        .Where(path => path.StartsWith("Games/Game", StringComparison.Ordinal))
-        .Where(path => path.EndsWith("/icon.svg", StringComparison.Ordinal))
-        .Select((path, index) => new GalleryEntry(index + 1, new RigData(BuiltIn.Assets.Skeleton(path))));
+    private static void BuildGallery(SceneNode scene) =>
+        GalleryScene.Build(scene, [.. GameList.All.Select(game => new GalleryEntry(game.Number, game.Assets.Rig("icon")))]);
 }

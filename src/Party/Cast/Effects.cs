@@ -1,6 +1,6 @@
 namespace Party.Cast;
 
-/// <summary>Bursts of particles that mark a happy moment.</summary>
+/// <summary>Bursts of particles and small flourishes that mark a happy moment.</summary>
 public static class Effects
 {
     /// <summary>Above everything that a game draws, and below the hint hand.</summary>
@@ -56,6 +56,14 @@ public static class Effects
         Scale = (0.5f, 0.9f),
         Spin = (-60, 60),
     };
+
+    /// <summary>A springy squash about the node's origin, back to scale 1. Best on a node of its own at a thing's feet.</summary>
+    public static Tween Bounce(this SceneNode node)
+    {
+        node.KillTweens();
+        node.LocalScale = (1.08f, 0.9f, 1);
+        return node.ScaleTo(1, 0.6f).With(Ease.OutElastic);
+    }
 
     /// <summary>Plays a burst once at a world position and then clears it away: <c>Effects.Sparkles().PlayAt(toy.Position)</c>.</summary>
     public static void PlayAt(this Particles burst, Vec position)

@@ -25,9 +25,20 @@ public sealed class HeadlessRun : IDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("party-").FullName;
         Device = new FakeDevice { LanguageTag = options.Language };
         Time = new FakeTimeProvider(options.StartTime);
-        App = start(new Host { Device = Device, Log = Device, Audio = Device, Time = Time, DataFolder = DataFolder, FixedSeed = options.Seed });
+        App = start(new Host
+        {
+            Device = Device,
+            Log = Device,
+            Audio = Device,
+            Time = Time,
+            DataFolder = DataFolder,
+            FixedSeed = options.Seed,
+        });
         Finger = new Finger(this, 0);
     }
+
+    /// <summary>Raised just before every frame.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
@@ -89,6 +100,7 @@ public sealed class HeadlessRun : IDisposable
     {
         WaitForJobs();
         Time.Advance(TimeSpan.FromSeconds(seconds));
+        Stepping?.Invoke();
         App.Step(seconds);
         Stepped?.Invoke();
     }
@@ -115,7 +127,10 @@ public sealed class HeadlessRun : IDisposable
         float seconds = 30,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!TryWaitUntil(condition, seconds)) throw new TimeoutException($"Waited {seconds} s in vain for {what}. {Errors.FirstOrDefault()}");
+        if (!TryWaitUntil(condition, seconds))
+        {
+            throw new TimeoutException($"Waited {seconds} s in vain for {what}. {Errors.FirstOrDefault()}");
+        }
     }
 
     public void WaitForScene(string scene) => WaitUntil(() => Stage.Scene.Name == scene, what: $"the scene {scene}");
@@ -127,7 +142,8 @@ public sealed class HeadlessRun : IDisposable
     {
         var owner = new SceneNode(nameof(Await)).Add(new Group());
         var task = Task.CompletedTask;
-        owner.Run(async () => await (task = body()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext));
+        var quietly = ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext;
+        owner.Run(async () => await (task = body()).ConfigureAwait(quietly));
         WaitUntil(() => task.IsCompleted, seconds);
         task.GetAwaiter().GetResult();
     }

@@ -1,0 +1,13 @@
+using Party.Games.Framework;
+
+namespace Party.Boot;
+
+/// <summary>The games of the gallery, in its order.</summary>
+public static class GameList
+{
+    public static IReadOnlyList<GameEntry> All { get; } =
+    [
+        Game2.Game2Scene.Entry,
+        Games.Game18AnimalsInCars.Game18Scene.Entry,
+    ];
+}

@@ -1,0 +1,5 @@
+using Party.Games.Framework;
+
+namespace Party.Games.Game18AnimalsInCars;
+
+public sealed class Drag18System : ItemDrag;

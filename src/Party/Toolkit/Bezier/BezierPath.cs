@@ -1,0 +1,19 @@
+namespace BezierMoving;
+
+/// <summary>One cubic curve.</summary>
+public sealed class BezierPath : Component
+{
+    /// <summary>Start, start tangent, end tangent and end. They share a parent with whatever travels along them.</summary>
+    public required SceneNode[] Points { get; init; }
+
+    /// <summary>The curve as its points stand now. It runs on beyond 0 and 1.</summary>
+    public Func<float, Vec> Snapshot()
+    {
+        var p = Array.ConvertAll(Points[..4], point => point.LocalPosition.Flat);
+        return t =>
+        {
+            var u = 1 - t;
+            return p[0] * (u * u * u) + p[1] * (3 * u * u * t) + p[2] * (3 * u * t * t) + p[3] * (t * t * t);
+        };
+    }
+}

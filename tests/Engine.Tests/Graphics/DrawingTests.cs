@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Engine.Tests.Graphics;
+
+public class DrawingTests : EngineTest
+{
+    private static readonly Colour _red = new(1, 0, 0), _blue = new(0, 0, 1);
+    private static readonly Picture _bar = Outline.Rectangle(new Area(0, -50, 300, 50)).ToPicture("bar", Colour.White);
+
+    public static TheoryData<DrawingPath> Paths => [DrawingPath.Cpu, DrawingPath.Gpu];
+
+    [Theory, MemberData(nameof(Paths))]
+    public void TheWorldIsSortedByOrderThenDepthAndCanvasesLieAboveIt(DrawingPath path)
+    {
+        using var run = Start();
+        AddBar((-6, 0), _red).Order = 1;
+        AddBar((-6, 0, -1), _blue);
+        AddBar((-2, 0, -1), _red);
+        AddBar((-2, 0), _blue);
+        Root.AddCanvas("canvas", -5).Root.AddBox("box", (100, 100), (300, 0)).Add(new UiImage { Colour = _red });
+        AddBar((2, 0), _blue).Order = 999;
+        AssertShows(path, ((-5, 0), _red), ((-1, 0), _red), ((3, 0), _red), ((4, 0), _blue));
+    }
+
+    [Theory, MemberData(nameof(Paths))]
+    public void TurnsRunAnticlockwiseAndForeshortenUnderAMovedCamera(DrawingPath path)
+    {
+        using var run = Start();
+        Camera.Main.Node.Position = (2, 1);
+        AddBar((0, 0), _red).Node.Angle = 90;
+        AddBar((3, 0), _blue).Node.Angles = (0, 60, 0);
+        AddBar((0, -2), _blue).Node.LocalScale = (1, 1, 0);
+        AssertShows(
+            path, ((0, 2), _red), ((2, 0), Colour.Black), ((4.3f, 0), _blue), ((4.7f, 0), Colour.Black), ((1, -2), _blue));
+    }
+
+    [Theory, MemberData(nameof(Paths))]
+    public void GroupsFadeAndClipsAndFillsCut(DrawingPath path)
+    {
+        using var run = Start();
+        var canvas = Root.AddCanvas("canvas", 0).Root;
+        var window = canvas.AddBox("window", (200, 200), (-400, 0));
+        window.Add(new Clip());
+        window.Add(new Group { Alpha = 0.5f });
+        window.AddImage(_bar, size: (900, 300));
+        canvas.AddBox("dial", (400, 400), (300, 0)).Add(new UiImage { Filled = 0.25f, FillStyle = FillStyle.Radial });
+        AssertShows(
+            path, ((-4, 0), new(0.5f, 0.5f, 0.5f)), ((-2, 0), Colour.Black), ((4, 1), Colour.White), ((2, 1), Colour.Black));
+    }
+
+    [Theory, MemberData(nameof(Paths))]
+    public void WhatARigCarriesFollowsItsBoneAndFadesWithIt(DrawingPath path)
+    {
+        using var run = Start();
+        var rig = Root.AddRig(Party.Toolkit.BuiltIn.In("Cast").Rig("pelko"), (0, -3));
+        var head = rig.NodeAt("head");
+        head.AddSprite(_bar, (3, 0)).Node.Add(new Group { Alpha = 0.5f });
+        rig.Colour = _red.WithAlpha(0.5f);
+        AssertShows(path, (head.Position + (5, 0), new(0.25f, 0, 0)));
+    }
+
+    private static HeadlessRun Start()
+    {
+        var run = HeadlessRun.StartEmpty(new() { WindowSize = (400, 400) });
+        Camera.Main.Background = Colour.Black;
+        return run;
+    }
+
+    private static Sprite AddBar(Vec at, Colour colour) =>
+        Root.AddChild("bar", at).Add(new Sprite { Picture = _bar, Colour = colour });
+
+    /// <summary>Looks at several frames, since pictures that stand still come to be drawn from the cache.</summary>
+    private static void AssertShows(DrawingPath path, params (Vec World, Colour Colour)[] expected)
+    {
+        using var bitmap = new SKBitmap(400, 400);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer(path);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            App.Current.Step(HeadlessRun.FrameSeconds);
+            renderer.Draw(canvas);
+            foreach (var (world, colour) in expected)
+            {
+                // A square window shows the screen at 4:3, between two bars of 50 pixels.
+                var point = Camera.Main.ToScreen(world) * (400 / Screen.Width);
+                var pixel = bitmap.GetPixel((int)point.X, 350 - (int)point.Y);
+                AssertNear((colour.R, colour.G, colour.B), new Vec(pixel.Red, pixel.Green, pixel.Blue) / 255, 0.02f);
+            }
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Playtest.Bots;
+
+/// <summary>The bot of each game, by scene name.</summary>
+public static class BotList
+{
+    private static readonly Dictionary<string, Func<Bot>> _bots = new()
+    {
+        ["Game2"] = () => new DragAndDropBot(),
+        ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
+    };
+
+    public static bool Knows(string scene) => _bots.ContainsKey(scene);
+
+    public static Bot For(string scene) => Knows(scene) ? _bots[scene]() : throw new PlayFailure("no bot knows this scene");
+}
