@@ -1,4 +1,5 @@
 using OrrimUtils.SoundManager.Audio;
+using Quorvik.MoreApps;
 using QVToolkitUtilities.AppUtils.Storage;
 
 namespace OrrimUtils;
@@ -105,6 +106,7 @@ public abstract class InitialSettings : Component
     private static void CreateControllers()
     {
         _ = SceneTransition._instance;
+        if (Stage.FindNode(ShelfData.NodeName) is null) Stage.Scene.Root.AddChildWith(new ShelfData(), ShelfData.NodeName);
         if (Stage.FindNode(BackgroundMusicNode) is null)
         {
             Stage.Scene.Root.AddChildWith(new BackgroundMusic(), BackgroundMusicNode);

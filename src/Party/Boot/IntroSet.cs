@@ -1,6 +1,8 @@
 using Party.Analytics;
 using Party.Cast;
+using Party.Shell.MainMenu;
 using Quorvik.orrim_utils.BackButton;
+using Quorvik.Shelf.Observer;
 using Quorvik.Zandrelo;
 
 namespace Party.Boot;
@@ -46,9 +48,11 @@ public static class IntroSet
     private static void AddLastingServices(SceneNode scene)
     {
         AnalyticsServices.Start();
+        scene.AddChildWith(new StagehandShelfClickObserver());
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });
         scene.AddChildWith(new MuteBackgroundMusicListener());
+        scene.AddChildWith(new ShelfCanvasManager());
     }
 
     private static void AddShow(SceneNode scene)
