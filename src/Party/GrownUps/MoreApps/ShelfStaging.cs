@@ -79,7 +79,8 @@ public static class ShelfStaging
             ("cloud", 0.04f, 0.86f), ("cloud", 0.97f, 0.56f), ("cloud", 0.1f, 0.04f),
             ("balloon-yellow", 0.045f, 0.42f), ("balloon", 0.955f, 0.16f)])
         {
-            sky.AddImage(CastAssets.Prop(prop), anchors: Anchors.At(x, y));
+            // Faint clouds do not run into the white cards.
+            sky.AddImage(CastAssets.Prop(prop), anchors: Anchors.At(x, y)).Alpha = prop == "cloud" ? 0.45f : 1;
         }
     }
 

@@ -6,7 +6,7 @@ internal static class ShelfCards
     private const float Radius = 40;
     private const float Border = 16;
     private const float LipHeight = 8;
-    private const float CaptionHeight = 150;
+    private const float CaptionHeight = 166;
 
     /// <summary>The height that a small card's measures are given for.</summary>
     private const float PlainHeight = 210;
@@ -78,7 +78,7 @@ internal static class ShelfCards
             ? new ShelfItemLetterix { icon = picture, title = title, description = description, getNowButton = button }
             : new ShelfItem { icon = picture, title = title, description = description, getNowButton = button };
         (view.featuredText, view.clickSound) = (featured, UiStyle.Click);
-        description.VerticalAlign = 1;
+        (title.MinFontSize, description.VerticalAlign) = (title.FontSize / 2, 1);
         button.Clicked += view.OnGetNowButtonPressed;
         return card.Add(view);
     }
@@ -87,7 +87,7 @@ internal static class ShelfCards
     private static Label Put(this Label label, float start, float top, Vec size)
     {
         label.Box().Put(start, top, size).Add(new Clip());
-        (label.Align, label.MinFontSize) = (IsMirrored ? TextAlign.Right : TextAlign.Left, label.FontSize * 0.6f);
+        (label.Align, label.MinFontSize) = (IsMirrored ? TextAlign.Right : TextAlign.Left, label.FontSize * 0.72f);
         return label;
     }
 
