@@ -2,7 +2,9 @@ using Party.Analytics;
 using Party.Cast;
 using Party.DevTools;
 using Party.Languages;
+using Party.Shell.MainMenu;
 using Quorvik.orrim_utils.BackButton;
+using Quorvik.Shelf.Observer;
 using Quorvik.UpdateApp;
 using Quorvik.Zandrelo;
 
@@ -54,9 +56,11 @@ public static class IntroSet
     private static void AddLastingServices(SceneNode scene)
     {
         AnalyticsServices.Start();
+        scene.AddChildWith(new StagehandShelfClickObserver());
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });
         scene.AddChildWith(new MuteBackgroundMusicListener());
+        scene.AddChildWith(new ShelfCanvasManager());
         if (LaunchOptions.Current.Dev && Stage.Find<DeveloperTools>() is null) scene.AddChildWith(new DeveloperTools());
     }
 
