@@ -1,4 +1,5 @@
 using Party.Cast;
+using Party.GrownUps.Theme;
 using Quorvik.orrim_utils.BackButton;
 using Quorvik.Zandrelo;
 
@@ -21,6 +22,7 @@ public static class IntroSet
     {
         var requestedScene = RequestedScene();
         AddLastingServices(scene);
+        scene.AddChildWith(new ThemeChecker { _settings = ThematicEventSettings.FromAppSettings() });
         scene.AddChildWith(new Startup
         {
             rigraDataAsset = _assets.Rig("name").With("intro", NameClip()),
