@@ -1,3 +1,4 @@
+using Party.Analytics;
 using Party.Cast;
 using Party.GrownUps.Theme;
 using Quorvik.orrim_utils.BackButton;
@@ -46,6 +47,7 @@ public static class IntroSet
 
     private static void AddLastingServices(SceneNode scene)
     {
+        AnalyticsServices.Start();
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });
         scene.AddChildWith(new MuteBackgroundMusicListener());

@@ -16,6 +16,9 @@ public sealed record AppSettings
     /// <summary>"GooglePlay", "Amazon" or "Apple": the store that the app answers its servers as.</summary>
     public string Store { get; init; } = "GooglePlay";
 
+    /// <summary>The attribution SDK's developer key.</summary>
+    public string DevKey { get; init; } = "";
+
     public LinkSettings Links { get; init; } = new();
 
     public ServerSettings Servers { get; init; } = new();

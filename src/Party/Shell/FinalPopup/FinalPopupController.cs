@@ -1,4 +1,5 @@
 using Party.Shell.Navigation;
+using Quorvik.Attribo;
 
 namespace Party.Shell.FinalPopup;
 
@@ -48,6 +49,7 @@ public sealed class FinalPopupController : Component
 
     public void StartAnimation(Action? callback)
     {
+        StagehandAttriboService.Instance?.AttriboService.SendEvent(AttriboEventID.GAME_COMPLETED);
         _callback = callback;
         Run(Celebrate);
     }

@@ -19,6 +19,8 @@ public static class Context
 
     public static string PlatformString => "android";
 
+    public static string AppVersion => typeof(Context).Assembly.GetName().Version!.ToString(3);
+
     public static bool IsIOS => false;
 
     public static bool IsEditor => false;

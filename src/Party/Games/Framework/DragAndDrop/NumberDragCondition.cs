@@ -1,4 +1,6 @@
-namespace Party.Games.Framework;
+using Party.Games.Framework;
+
+namespace Game6;
 
 public class NumberDragCondition : DragConditionBase
 {

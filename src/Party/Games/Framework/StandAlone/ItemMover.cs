@@ -9,6 +9,7 @@ public abstract class ItemMover : Component
     protected const float RestingShare = 0.85f;
 
     private const float SecondsPerUnit = 0.1f;
+    private const float PulseSeconds = 0.1f;
     private const float InputPause = 0.1f;
 
     public Sound? _tap = CastAssets.Sound("pick-up");
@@ -52,6 +53,14 @@ public abstract class ItemMover : Component
     protected virtual void OnReturned() => Picture.Order = _originalOrder;
 
     protected virtual Sequence Shake() => this.ShakeAngles(shakeRotateOffset, shakeAnimDuration);
+
+    /// <summary>The answer to a touch: from one share of the original size to another and back.</summary>
+    protected void Pulse(float rest = RestingShare, float peak = 1, Ease ease = Ease.OutBack)
+    {
+        Node.LocalScale = _originalSize * rest;
+        Node.ScaleTo(_originalSize * peak, PulseSeconds).With(ease)
+            .WhenDone(() => Node.ScaleTo(_originalSize * rest, PulseSeconds).With(ease));
+    }
 
     /// <summary>A move that lasts as long as the way is.</summary>
     protected Tween GlideTo(Vec goal, float secondsPerUnit = SecondsPerUnit) =>

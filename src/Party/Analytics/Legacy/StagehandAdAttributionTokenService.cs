@@ -1,0 +1,5 @@
+using Quorvik.AdAttribution.Adapter;
+
+namespace MMP.Analytics;
+
+public sealed class StagehandAdAttributionTokenService : AdAttributionOwner<StagehandAdAttributionTokenService>;
