@@ -1,5 +1,6 @@
 using Party.Analytics;
 using Party.Cast;
+using Party.GrownUps.Onboarding;
 using Party.GrownUps.Theme;
 using Quorvik.orrim_utils.BackButton;
 using Quorvik.Zandrelo;
@@ -23,6 +24,7 @@ public static class IntroSet
     {
         var requestedScene = RequestedScene();
         AddLastingServices(scene);
+        scene.AddChildWith(new AgeVerificationInitialization());
         scene.AddChildWith(new ThemeChecker { _settings = ThematicEventSettings.FromAppSettings() });
         scene.AddChildWith(new Startup
         {

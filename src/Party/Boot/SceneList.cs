@@ -1,3 +1,4 @@
+using Party.GrownUps.Onboarding;
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
 
@@ -11,6 +12,7 @@ public static class SceneList
         var scenes = new SceneCatalog
         {
             [IntroSet.Name] = IntroSet.Build,
+            [OnboardingScene.Name] = OnboardingScene.Build,
             [MainMenuScene.Name] = MainMenuScene.Build,
             [GalleryScene.Name] = BuildGallery,
         };
