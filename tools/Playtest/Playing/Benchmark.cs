@@ -11,6 +11,7 @@ public sealed class Benchmark
     public const string Header = "scene,load_ms,p50_ms,p99_ms,alloc_kb_per_frame";
 
     private const float SecondsWithoutBot = 10;
+    private const int FramesToSettle = 60;
 
     private readonly List<double> _milliseconds = new(1 << 16);
     private readonly List<long> _bytes = new(1 << 16);
@@ -43,7 +44,7 @@ public sealed class Benchmark
         else Browse(run);
 
         var frames = _milliseconds.Skip(1).Order().ToList();
-        var typicalBytes = _bytes.Order().ElementAt(_bytes.Count / 2);
+        var typicalBytes = _bytes.Skip(FramesToSettle).Average();
         return FormattableString.Invariant(
             $"{scene},{_milliseconds[0]:0},{frames[frames.Count / 2]:0.0},{frames[frames.Count * 99 / 100]:0.0},{typicalBytes / 1024.0:0.0}");
     }

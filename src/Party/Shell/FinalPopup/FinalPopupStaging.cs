@@ -31,8 +31,8 @@ public static class FinalPopupStaging
             rigraAnimation = pelko,
             spawners = [.. Enumerable.Range(0, Spawners).Select(index => AddSpawner(canvas.Node, index, particles))],
             moldexs = [.. Enumerable.Range(1, LooksOfEachParticle).Select(look => Poppable($"{particles}-{look}"))],
-            minTime = 0.12f,
-            maxTime = 0.3f,
+            minTime = 0.18f,
+            maxTime = 0.36f,
         });
     }
 
@@ -41,7 +41,7 @@ public static class FinalPopupStaging
         var stand = canvas.AddBox("Box", at: (0, -490));
         stand.Active = false;
 
-        var rays = stand.AddSprite(Assets.Picture("rays"), at: (0, 550), scale: 0);
+        var rays = stand.AddSprite(Assets.Picture("rays"), at: (0, 590), scale: 0);
         var box = stand.AddRig(MascotShow.Box);
         box.Play("appear");
         stand.AddChild("Confetti", at: (0, 380)).Add(Effects.Confetti());
