@@ -24,7 +24,7 @@ public sealed class CustomIntroScene : InitialSettings
     {
         progressBar = new ProgressBar(progressBarTemplate(canvas), scale: 1);
 
-        // An intro takes no touches otherwise, and the offer of a retry needs them.
+        // The offer of a retry needs touches.
         if (PointerRouter.Current is null) Stage.Scene.Root.AddTouchInput();
     }
 
@@ -36,8 +36,8 @@ public sealed class CustomIntroScene : InitialSettings
         OnEndRigraTrigger();
     }
 
-    private void OnEndRigraTrigger() => RunStepped(() =>
-        ContentPackManager.DownloadBundle(bundlesController.productName, ShowProgress, (_, _) => OnDownloadCompleted(), OnFailed));
+    private void OnEndRigraTrigger() => RunStepped(() => ContentPackManager.DownloadBundle(
+        bundlesController.productName, ShowProgress, (_, _) => OnDownloadCompleted(), OnFailed));
 
     private void OnFailed()
     {

@@ -1,4 +1,6 @@
 using Party.GrownUps.Onboarding;
+using Party.Tests.Analytics;
+using Quorvik.Attribo;
 
 namespace Party.Tests.GrownUps;
 
@@ -26,9 +28,13 @@ public sealed class OnboardingTests
         Assert.Equal(orientation, Screen.Orientation);
         Assert.Equal(Screen.Width, Comments._movableRectTransform.Offset.X);
 
+        var phone = new FakePhone();
+        phone.Install();
+        StagehandAttriboService.Instance!.AttriboService.IsInitialized = true;
         Press(run, Welcome.ButtonNext);
         Press(run, Comments.ButtonNext);
         run.WaitForScene("MainMenu");
+        Assert.Equal(["af_onboarding_completed"], phone.Calls);
         Assert.Equal(ScreenOrientation.Landscape, Screen.Orientation);
         Assert.Empty(run.Errors);
     }

@@ -25,7 +25,7 @@ internal static class CommentsSet
         {
             var (row, column) = Math.DivRem(index, 2);
             var speaksFromRight = column == 1;
-            if (upright) AddFact(set, fact, (990, 250), (0, 485 - 325 * index), speaksFromRight, textSize: 44);
+            if (upright) AddFact(set, fact, (990, 250), (0, 485 - 325 * index), speaksFromRight, textSize: 41);
             else AddFact(set, fact, (670, 230), (speaksFromRight ? 355 : -355, 135 - 315 * row), speaksFromRight, textSize: 33);
         }
 

@@ -22,7 +22,8 @@ public sealed class OnboardingLifetimeScope : Component
         var (welcome, comments) = view.LoadMoldexs();
         _pages = [new WelcomePage(welcome, _onboardingData), new CommentsPage(comments, _onboardingData)];
         var gate = RootServices.Provider?.GetService<ParentalGateMath>();
-        PageService = new OnboardingPageService(this, _pages, view.ViewInstances, gate, new RotateScreenService(), _onboardingData);
+        var rotation = new RotateScreenService();
+        PageService = new OnboardingPageService(this, _pages, view.ViewInstances, gate, rotation, _onboardingData);
     }
 
     protected override void OnFirstFrame() => Run(PageService.StartAsync);

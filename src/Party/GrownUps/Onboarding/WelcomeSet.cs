@@ -20,8 +20,8 @@ internal static class WelcomeSet
         var header = sign.AddTitle(Wording.Term("onboarding-welcome-header"), (width, 120), (0, upright ? 68 : 32), fontSize: 84);
         header.Ink = Palette.Purple.Shade;
         sign.AddBody(
-            Wording.Term("onboarding-welcome-text"), (width, upright ? 130 : 60), (0, upright ? -62 : -54),
-            fontSize: upright ? 50 : 38);
+            Wording.Term("onboarding-welcome-text"), upright ? (640, 130) : (width, 60), (0, upright ? -62 : -54),
+            fontSize: upright ? 48 : 38);
 
         var start = Wording.Term("onboarding-get-started");
         return root.Add(new WelcomePageView

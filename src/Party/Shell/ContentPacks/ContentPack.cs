@@ -65,7 +65,8 @@ public sealed class ContentPack
     private void Take(ZipArchiveEntry entry)
     {
         var path = entry.FullName;
-        if (!path.TrimEnd('/').Split('/').All(DataFiles.IsPlainName)) throw new InvalidDataException($"'{path}' points outside it.");
+        var steps = path.TrimEnd('/').Split('/');
+        if (!steps.All(DataFiles.IsPlainName)) throw new InvalidDataException($"'{path}' points outside it.");
         if (path.EndsWith('/')) return;
 
         switch (Path.GetExtension(path))

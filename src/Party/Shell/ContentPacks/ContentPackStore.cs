@@ -47,9 +47,11 @@ public abstract class ContentPackStore : Component
         Log.Info($"orrimWebRequest.downloadHandler.text: {text}");
         if (Parse(text, "The server's") is not { } latest) return;
 
+        var changed = ReadStoredList()
+            .Where(old => IsPackFile(old.name) && latest.Find(entry => entry.name == old.name) is { } now && now.crc != old.crc);
+
         // The list is stored last: while an outdated pack is still there, the next check must see the change again.
-        var changed = ReadStoredList().Where(old => latest.Find(entry => entry.name == old.name) is { } now && now.crc != old.crc);
-        if (changed.Where(entry => IsPackFile(entry.name)).All(Drop)) PackCache.TryOnDisk(() => DataFiles.Write(ListPath, text));
+        if (changed.All(Drop)) PackCache.TryOnDisk(() => DataFiles.Write(ListPath, text));
     }
 
     protected virtual bool IsPackFile(string name) => name.Length >= ContentPack.Ending.Length;

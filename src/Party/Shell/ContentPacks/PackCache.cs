@@ -1,6 +1,6 @@
 namespace Party.Shell.ContentPacks;
 
-/// <summary>The downloaded packs: one file each, and so one version. A name that is not a plain file name is never there.</summary>
+/// <summary>The downloaded packs, one file each. A name that is not a plain file name is never there.</summary>
 internal static class PackCache
 {
     private static readonly RunLocal<string> _folder = new(() => DataFiles.Folder);

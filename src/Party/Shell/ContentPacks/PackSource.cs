@@ -12,7 +12,8 @@ internal sealed class PackSource
 
     public PackSlot Active { get; } = new();
 
-    public static string BaseUrl => AppSettings.Current.Servers.Content is { Length: > 0 } server ? $"{server.TrimEnd('/')}/" : "";
+    public static string BaseUrl =>
+        AppSettings.Current.Servers.Content is { Length: > 0 } server ? $"{server.TrimEnd('/')}/" : "";
 
     /// <summary>Loads a pack into a slot, from the cache if it is there and else from the server.</summary>
     public async Task Download(
@@ -33,7 +34,11 @@ internal sealed class PackSource
     {
         name = name.ToLowerInvariant();
         var path = Path.Combine(AppContext.BaseDirectory, "packs", "android", name + ContentPack.Ending);
-        if (Active.KeepOnly(name) is null && IsFitName(name)) Active.Pack = await ContentPack.Read(name, () => File.OpenRead(path));
+        if (Active.KeepOnly(name) is null && IsFitName(name))
+        {
+            Active.Pack = await ContentPack.Read(name, () => File.OpenRead(path));
+        }
+
         if (Active.Pack is { } pack)
         {
             onCompleteLoad(pack);

@@ -141,7 +141,8 @@ public sealed class ContentPackStoreTests : IDisposable
             run.Await(() => ContentPackController.DownloadBundle(name, _ => { }, (_, _) => { }, () => { }, loadStart));
         }
 
-        Assert.Equal(("one", "two"), (ContentPackController.activeContentPack?.Name, ContentPackController.contentPackTemp?.Name));
+        Assert.Equal("one", ContentPackController.activeContentPack?.Name);
+        Assert.Equal("two", ContentPackController.contentPackTemp?.Name);
         Assert.Equal(2, _server.Paths.Count());
     }
 
@@ -156,7 +157,8 @@ public sealed class ContentPackStoreTests : IDisposable
         List<string> outcomes = [];
         foreach (var name in new[] { "Installed", "absent" })
         {
-            run.Await(() => ContentPackManager.LoadContentPack(name, pack => outcomes.Add(pack.Name), () => outcomes.Add("failed")));
+            run.Await(() => ContentPackManager.LoadContentPack(
+                name, pack => outcomes.Add(pack.Name), () => outcomes.Add("failed")));
         }
 
         Assert.Equal(["installed", "failed"], outcomes);
@@ -186,7 +188,8 @@ public sealed class ContentPackStoreTests : IDisposable
     private static bool? Download(HeadlessRun run, string name)
     {
         List<bool?> outcomes = [];
-        run.Await(() => ContentPackManager.DownloadBundle(name, _ => { }, (_, cached) => outcomes.Add(cached), () => outcomes.Add(null)));
+        run.Await(() => ContentPackManager.DownloadBundle(
+            name, _ => { }, (_, cached) => outcomes.Add(cached), () => outcomes.Add(null)));
         return Assert.Single(outcomes);
     }
 

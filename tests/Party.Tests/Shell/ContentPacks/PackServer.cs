@@ -8,13 +8,14 @@ internal sealed class PackServer : IDisposable
 {
     private readonly LoopbackServer _server;
 
-    public PackServer() => _server = new(request => request.Path.EndsWith("checksum.json") ? List : Pack);
+    public PackServer() => _server = new(request =>
+        !IsForPacks(request) ? LoopbackServer.Reply.NotFound : request.Path.EndsWith(".json") ? List : Pack);
 
     public LoopbackServer.Reply List { get; set; } = LoopbackServer.Reply.NotFound;
 
     public LoopbackServer.Reply Pack { get; set; } = new(Zip("Packed"));
 
-    public IEnumerable<string> Paths => _server.Requests.Select(request => request.Path);
+    public IEnumerable<string> Paths => _server.Requests.Where(IsForPacks).Select(request => request.Path);
 
     public RunOptions Options => new()
     {
@@ -24,10 +25,11 @@ internal sealed class PackServer : IDisposable
 
     public static byte[] Zip(string scene, params (string Path, byte[] Bytes)[] entries)
     {
+        var manifest = Encoding.UTF8.GetBytes($$"""{"scenes":["{{scene}}"]}""");
         using var file = new MemoryStream();
         using (var zip = new ZipArchive(file, ZipArchiveMode.Create))
         {
-            foreach (var (path, bytes) in entries.Append(("manifest.json", Encoding.UTF8.GetBytes($$"""{"scenes":["{{scene}}"]}"""))))
+            foreach (var (path, bytes) in entries.Append(("manifest.json", manifest)))
             {
                 using var entry = zip.CreateEntry(path).Open();
                 entry.Write(bytes);
@@ -50,4 +52,8 @@ internal sealed class PackServer : IDisposable
     }
 
     public void Dispose() => _server.Dispose();
+
+    // The more-apps shelf asks the same server.
+    private static bool IsForPacks(LoopbackServer.Request request) =>
+        request.Path.EndsWith("checksum.json") || request.Path.EndsWith(".bundle");
 }
