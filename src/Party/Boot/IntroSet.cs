@@ -1,5 +1,6 @@
 using Party.Analytics;
 using Party.Cast;
+using Party.GrownUps.Theme;
 using Quorvik.orrim_utils.BackButton;
 using Quorvik.Zandrelo;
 
@@ -22,6 +23,7 @@ public static class IntroSet
     {
         var requestedScene = RequestedScene();
         AddLastingServices(scene);
+        scene.AddChildWith(new ThemeChecker { _settings = ThematicEventSettings.FromAppSettings() });
         scene.AddChildWith(new Startup
         {
             rigraDataAsset = _assets.Rig("name").With("intro", NameClip()),

@@ -23,6 +23,21 @@ public sealed record AppSettings
 
     public ServerSettings Servers { get; init; } = new();
 
+    public ThemeSettings Theme { get; init; } = new();
+
+    /// <summary>A seasonal event. There is none while the key is empty.</summary>
+    public sealed record ThemeSettings
+    {
+        /// <summary>Tells this event from earlier ones, so that it is offered anew.</summary>
+        public string Key { get; init; } = "";
+
+        /// <summary>The text beside its switch in the settings.</summary>
+        public string Label { get; init; } = "";
+
+        /// <summary>In local time. Without one the event goes on.</summary>
+        public DateTime? End { get; init; }
+    }
+
     public sealed record LinkSettings
     {
         /// <summary>The web page that stands in for a store link; "{id}" becomes the app's package name.</summary>
