@@ -1,7 +1,10 @@
 using Party.Analytics;
 using Party.Cast;
+using Party.DevTools;
 using Party.GrownUps.Theme;
+using Party.Languages;
 using Quorvik.orrim_utils.BackButton;
+using Quorvik.UpdateApp;
 using Quorvik.Zandrelo;
 
 namespace Party.Boot;
@@ -22,14 +25,19 @@ public static class IntroSet
     public static void Build(SceneNode scene)
     {
         var requestedScene = RequestedScene();
+        var checksForUpdates = AppSettings.Current.Servers.Versions != "";
         AddLastingServices(scene);
         scene.AddChildWith(new ThemeChecker { _settings = ThematicEventSettings.FromAppSettings() });
+        scene.AddTouchInput();
+        if (checksForUpdates) scene.AddChildWith(new UpdateAppScope());
+        scene.AddChildWith(new IntroLanguageChanger());
         scene.AddChildWith(new Startup
         {
             rigraDataAsset = _assets.Rig("name").With("intro", NameClip()),
             audioFiles = [_assets.Sound("bg"), _assets.Sound("confetti")],
             _multitouchInitialState = true,
             _restoreSoundVolume = true,
+            _forceUpdateEnabled = checksForUpdates,
             requestedScene = requestedScene,
             skipIntro = requestedScene is not null,
         });
@@ -51,6 +59,7 @@ public static class IntroSet
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });
         scene.AddChildWith(new MuteBackgroundMusicListener());
+        if (LaunchOptions.Current.Dev && Stage.Find<DeveloperTools>() is null) scene.AddChildWith(new DeveloperTools());
     }
 
     private static void AddShow(SceneNode scene)
