@@ -1,6 +1,7 @@
 using OrrimUtils.SoundManager.Audio;
 using Party.Prompts.Notifications;
 using Party.Prompts.Rating;
+using Quorvik.MoreApps;
 using Quorvik.UpdateApp;
 using QVToolkitUtilities.AppUtils.Storage;
 
@@ -118,6 +119,7 @@ public abstract class InitialSettings : Component
     private void CreateControllers()
     {
         _ = SceneTransition._instance;
+        if (Stage.FindNode(ShelfData.NodeName) is null) Stage.Scene.Root.AddChildWith(new ShelfData(), ShelfData.NodeName);
         CreateLocalNotification();
         if (Stage.FindNode(BackgroundMusicNode) is null)
         {

@@ -3,7 +3,9 @@ using Party.Cast;
 using Party.DevTools;
 using Party.GrownUps.Theme;
 using Party.Languages;
+using Party.Shell.MainMenu;
 using Quorvik.orrim_utils.BackButton;
+using Quorvik.Shelf.Observer;
 using Quorvik.UpdateApp;
 using Quorvik.Zandrelo;
 
@@ -56,10 +58,12 @@ public static class IntroSet
     private static void AddLastingServices(SceneNode scene)
     {
         AnalyticsServices.Start();
+        scene.AddChildWith(new StagehandShelfClickObserver());
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });
         scene.AddChildWith(new MuteBackgroundMusicListener());
         if (LaunchOptions.Current.Dev && Stage.Find<DeveloperTools>() is null) scene.AddChildWith(new DeveloperTools());
+        scene.AddChildWith(new ShelfCanvasManager());
     }
 
     private static void AddShow(SceneNode scene)
