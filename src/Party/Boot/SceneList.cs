@@ -1,6 +1,7 @@
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
 using Quorvik.MoreApps;
+using QuorvikUtils.QVToolkitAppIntegration.ForParents;
 
 namespace Party.Boot;
 
@@ -13,6 +14,7 @@ public static class SceneList
         {
             [IntroSet.Name] = IntroSet.Build,
             [MainMenuScene.Name] = MainMenuScene.Build,
+            [ForParentsScene.Name] = ForParentsScene.Build,
             [GalleryScene.Name] = BuildGallery,
             [ShelfScene.Name] = ShelfStaging.BuildScene,
         };

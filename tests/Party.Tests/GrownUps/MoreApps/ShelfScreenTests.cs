@@ -142,7 +142,7 @@ public sealed class ShelfScreenTests : IDisposable
     public void Every_language_has_its_own_words()
     {
         Assert.Equal((42, 43), (ShelfLocals.openLocalization.Count, ShelfLocals.featuredLocalization.Count));
-        Assert.All(Languages.LanguageCatalog.All, language => Assert.Contains(language.Code, ShelfLocals.getNowLocalization));
+        Assert.All(Party.Languages.LanguageCatalog.All, language => Assert.Contains(language.Code, ShelfLocals.getNowLocalization));
     }
 
     private static void Go(HeadlessRun run, string scene)
