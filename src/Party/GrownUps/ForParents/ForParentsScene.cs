@@ -21,14 +21,16 @@ public static class ForParentsScene
             Heading = Localiser.Translate("parents-downloads-heading"),
             Paragraph = Localiser.Translate("parents-downloads-text"),
         };
+        var promos = Page("products", () => ProductsPage.Build(products)) with { HasContent = () => products.Promos.Count > 0 };
+        var moreApps = Page("more-apps", BuildMoreAppsPage) with { HasContent = () => ShelfForParents.HasApps };
         PageData[] pages =
         [
             Page("about", () => AboutPage.Build(home)),
-            Page("products", () => ProductsPage.Build(products)) with { HasContent = () => products.Promos.Count > 0 },
+            promos,
             Page("faq", () => FaqPage.Build(faq)),
             Page("downloads", () => DownloadsPage.Build(downloads)),
             Page("settings", SettingsPage.Build),
-            Page("more-apps", BuildMoreAppsPage) with { HasContent = () => ShelfForParents.HasApps },
+            moreApps,
         ];
         var settings = new ForParentsSettings
         {
@@ -38,6 +40,7 @@ public static class ForParentsScene
             ThematicEventSettings = ThematicEventSettings.FromAppSettings(),
             _hasOwnOrientation = true,
         };
+        if (!settings.HasServer) settings.HiddenPages = [promos, moreApps];
 
         scene.AddTouchInput();
         var controller = AddArea(scene, settings, pages, [home, products, faq, downloads]);

@@ -19,7 +19,8 @@ internal sealed class ParentsServer : IDisposable
         ["other/1.png"] = CastAssets.Prop("teddy"),
     };
 
-    public ParentsServer() => Http = new LoopbackServer(request => Overrides.GetValueOrDefault(request.Path) ?? Answer(request.Path));
+    public ParentsServer() =>
+        Http = new LoopbackServer(request => Overrides.GetValueOrDefault(request.Path) ?? Answer(request.Path));
 
     public LoopbackServer Http { get; }
 

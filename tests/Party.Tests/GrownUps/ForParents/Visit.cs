@@ -24,10 +24,16 @@ internal static class Visit
 
     public static AppSettings Using(ParentsServer server) => new() { Servers = new() { Content = server.Http.Address } };
 
+    public static void StartToEnter(this HeadlessRun run)
+    {
+        var curtain = SceneTransition._instance;
+        curtain.Run(() => curtain.LoadSceneAsyncWithTransition(ForParentsScene.Name));
+        run.WaitForScene(ForParentsScene.Name);
+    }
+
     public static void Enter(this HeadlessRun run)
     {
-        SceneTransition._instance.LoadSceneWithTransition(ForParentsScene.Name);
-        run.WaitForScene(ForParentsScene.Name);
+        run.StartToEnter();
         run.WaitForCurtain();
         run.Wait(1);
     }

@@ -48,7 +48,7 @@ public sealed partial class LinkOpenerLetterix : LinkOpener, IPressTarget, IClic
         Label.Text = ForAmazon(Label.Text);
 
         // The ids in the tags have changed with the text, and must still be found.
-        foreach (var row in _linkDictionaries.ToArray().Where(row => row.LinkId == row.AmazonLink)) AddLink(ForAmazon(row.LinkId));
+        foreach (var row in _linkDictionaries.FindAll(row => row.LinkId == row.AmazonLink)) AddLink(ForAmazon(row.LinkId));
     }
 
     private static string ForAmazon(string text) => text.Replace(".net", ".com");

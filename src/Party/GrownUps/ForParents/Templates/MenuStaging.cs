@@ -38,13 +38,14 @@ internal static class MenuStaging
         var entries = window.AddBox("Entries", anchors: Anchors.Across(1));
         entries.Pivot = (0, 1);
         entries.Add(new FitToContent { Height = true });
+        var list = entries.Add(new StackLayout { Padding = Insets.All(34), SetsWidths = false, SetsHeights = false });
 
         var menu = panel.Add(new MenuAdjuster
         {
             _menuTop = bar,
             _back = back,
             _viewport = window.Add(new ScrollView { Content = entries }),
-            _menuItemsContainer = entries.Add(new StackLayout { Padding = Insets.All(34), SetsWidths = false, SetsHeights = false }),
+            _menuItemsContainer = list,
             _fadeButton = dimmer,
         });
         dimmer.Add(new UiButton { PressedScale = 1 }).WhenClicked(menu.SwitchMenu);

@@ -21,7 +21,8 @@ internal static class ProductsPage
         var left = columns.Node.AddColumn("Left").Flexible().Node;
         var right = columns.Node.AddColumn("Right").Flexible().Node;
         columns.Node.Add(new TwoOneColumnsAdjuster { _switchThreshold = 1000, _leftContainer = left, _rightContainer = right });
-        page.Add(new HomeFiller { _remoteContent = content, _blocks = [.. Enumerable.Range(0, Places).Select(_ => AddPlace(left))] });
+        var places = Enumerable.Range(0, Places).Select(_ => AddPlace(left));
+        page.Add(new HomeFiller { _remoteContent = content, _blocks = [.. places] });
         return page;
     }
 
