@@ -64,8 +64,8 @@ public static class IntroSet
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });
         scene.AddChildWith(new MuteBackgroundMusicListener());
-        if (LaunchOptions.Current.Dev && Stage.Find<DeveloperTools>() is null) scene.AddChildWith(new DeveloperTools());
         scene.AddChildWith(new ShelfCanvasManager());
+        if (LaunchOptions.Current.Dev && Stage.Find<DeveloperTools>() is null) scene.AddChildWith(new DeveloperTools());
     }
 
     private static void AddShow(SceneNode scene)

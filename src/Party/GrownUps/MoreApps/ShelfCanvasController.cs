@@ -76,7 +76,8 @@ public class ShelfCanvasController : Component
         }
 
         ShelfData.CheckToShowShelf();
-        await Wait.Until(() => ShelfData.canShowShelf && ShelfData.isAllShelfItemsDownloaded && ShelfData.badgeSprite is not null);
+        await Wait.Until(() =>
+            ShelfData.canShowShelf && ShelfData.isAllShelfItemsDownloaded && ShelfData.badgeSprite is not null);
         if (ShelfData.ShelfRotationLogic() is [var promoted, ..]) _ = Run(() => ShowShelf(promoted, showWithSound));
         else _isShowRequested = false;
     }

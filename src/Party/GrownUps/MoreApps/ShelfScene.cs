@@ -58,7 +58,8 @@ public sealed class ShelfScene : Component
 
     public static long GetIdFromUrl(string? url) => ShelfExtensions.ParseAppStoreUrl(url).AppId;
 
-    public static void OpenAppAndroid(bool canOpenApp, string bundleId, string url) => ShelfEntries.Open(canOpenApp, bundleId, url);
+    public static void OpenAppAndroid(bool canOpenApp, string bundleId, string url) =>
+        ShelfEntries.Open(canOpenApp, bundleId, url);
 
     /// <summary>Opens with no gate.</summary>
     public static void OnItemClickHandler(bool canOpenApp, bool dontUseAppStoreOverlay, string bundleId, string url) =>

@@ -35,7 +35,7 @@ public static class ShelfStaging
         return controller;
     }
 
-    /// <summary>Fills <paramref name="page"/> with a list that scrolls and follows its width. It loads when first shown.</summary>
+    /// <summary>Fills the page with a list that scrolls and follows its width. It loads when first shown.</summary>
     public static ShelfForParents AddShelfPage(this UiNode page)
     {
         var window = page.AddBox("More Apps").Fill();

@@ -66,7 +66,8 @@ public sealed class CatalogueTests : IDisposable
         var file = Path.Combine(_server.Cache, "content.json");
         var good = File.ReadAllText(file);
 
-        (_server.Replies[English], _server.Replies[Content]) = (_server.Meta("two"), Reply.Text(body, status) with { IsCutOff = cutOff });
+        _server.Replies[English] = _server.Meta("two");
+        _server.Replies[Content] = Reply.Text(body, status) with { IsCutOff = cutOff };
         _server.Start().Wait(5);
 
         Assert.Equal((good, "one"), (File.ReadAllText(file), Preferences.GetString("shelf-hash")));

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using ParentalGateMathUtils;
+using Party.Languages;
 using Quorvik.MoreApps;
 using static Playtest.Hosting.LoopbackServer;
 
@@ -142,7 +143,7 @@ public sealed class ShelfScreenTests : IDisposable
     public void Every_language_has_its_own_words()
     {
         Assert.Equal((42, 43), (ShelfLocals.openLocalization.Count, ShelfLocals.featuredLocalization.Count));
-        Assert.All(Party.Languages.LanguageCatalog.All, language => Assert.Contains(language.Code, ShelfLocals.getNowLocalization));
+        Assert.All(LanguageCatalog.All, language => Assert.Contains(language.Code, ShelfLocals.getNowLocalization));
     }
 
     private static void Go(HeadlessRun run, string scene)

@@ -45,7 +45,8 @@ internal sealed class ShelfServer : IDisposable
 
     public static Reply Json(object document) => Reply.Text(JsonSerializer.Serialize(document));
 
-    public Reply Meta(string md5, string content = Content) => Json(new { md5, root = $"{Address}/files", data = Address + content });
+    public Reply Meta(string md5, string content = Content) =>
+        Json(new { md5, root = $"{Address}/files", data = Address + content });
 
     public void Publish(string md5, params ShelfData.ShelfItemInfo?[] apps) =>
         (Replies[English], Replies[Content]) = (Meta(md5), Json(new { badge = "badge.png", apps }));

@@ -17,7 +17,8 @@ internal static class ShelfCache
 
     public static bool Has(string fileName) => DataFiles.IsPlainName(fileName) && File.Exists(GetShelfFilePath(fileName));
 
-    public static Picture? LoadPicture(string fileName) => Has(fileName) ? ActionsUtils.LoadPNG(GetShelfFilePath(fileName)) : null;
+    public static Picture? LoadPicture(string fileName) =>
+        Has(fileName) ? ActionsUtils.LoadPNG(GetShelfFilePath(fileName)) : null;
 
     public static string? LoadText(string fileName)
     {

@@ -38,7 +38,7 @@ public sealed partial class ShelfData
     {
         _load?.Stop();
         if (Web.IsWebAddress(_shelfConfig.ShelfURL)) _load = RunStepped(LoadAsync);
-        else if (_shelfConfig.ShelfURL.Length > 0) Log.Error($"The shelf stays empty: '{_shelfConfig.ShelfURL}' is no web address.");
+        else if (_shelfConfig.ShelfURL.Length > 0) Log.Error($"'{_shelfConfig.ShelfURL}' is not a web address.");
     }
 
     private static Task<WebReply> Get(string url) => Web.Send(new WebCall(url).WithCertificateHandlerIfNeeded());
@@ -92,7 +92,9 @@ public sealed partial class ShelfData
 
     /// <summary>The cached content, if it is of this version and still readable.</summary>
     private static ContentJson? LoadMetadataJson(MetaJson meta) =>
-        Preferences.GetString(HashKey) == meta.md5 && ShelfCache.LoadText(meta.ContentFile) is { } text ? ReadContent(text) : null;
+        Preferences.GetString(HashKey) == meta.md5 && ShelfCache.LoadText(meta.ContentFile) is { } text
+            ? ReadContent(text)
+            : null;
 
     private static async Task<ContentJson?> DownloadMetadataJson(MetaJson meta)
     {
@@ -100,7 +102,8 @@ public sealed partial class ShelfData
         WebReply reply;
         while (!(reply = await Get(meta.data)).Succeeded)
         {
-            await PauseBeforeRetry($"{meta.ContentFile}: Error: {reply.Error}", "DownloadMetadataJson() from DownloadMetadataJson");
+            await PauseBeforeRetry(
+                $"{meta.ContentFile}: Error: {reply.Error}", "DownloadMetadataJson() from DownloadMetadataJson");
         }
 
         // Saved on the main loop, so that no restart can come between the file and its hash.

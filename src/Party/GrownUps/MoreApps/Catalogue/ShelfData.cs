@@ -65,7 +65,8 @@ public sealed partial class ShelfData : Component
         _state.Value.HasAppToOffer = apps.Any(app => !MyNativeBindings.CanOpenApplication(app.bundleId));
 
     /// <summary>This app's own store page; empty unless the catalogue lists one.</summary>
-    public string GetCurrentAppStoreUrl() => cloneApps.FirstOrDefault(app => app.bundleId == AppSettings.Current.AppId)?.url ?? "";
+    public string GetCurrentAppStoreUrl() =>
+        cloneApps.FirstOrDefault(app => app.bundleId == AppSettings.Current.AppId)?.url ?? "";
 
     protected override void OnFirstFrame()
     {

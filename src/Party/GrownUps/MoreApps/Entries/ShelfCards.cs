@@ -61,7 +61,8 @@ internal static class ShelfCards
     }
 
     private static UiImage AddPicture(this UiNode card, float start, float top, Vec size) =>
-        card.AddBox("Picture").Put(start, top, size).Add(new UiImage { Fit = ImageFit.Cover, CornerRadius = Radius - Border + 4 });
+        card.AddBox("Picture").Put(start, top, size)
+            .Add(new UiImage { Fit = ImageFit.Cover, CornerRadius = Radius - Border + 4 });
 
     private static UiButton AddButton(this UiNode card, float start, float top, Vec size)
     {
