@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using Party.Tests.GrownUps.MoreApps;
 using Party.Toolkit;
+using Quorvik.MoreApps;
 using QuorvikUtils.QVToolkitAppIntegration.ForParents;
 using QuorvikUtils.QVToolkitAppIntegration.ForParents.Pages;
 using QuorvikUtils.QVToolkitAppIntegration.ForParents.Templates;
@@ -20,7 +22,7 @@ public sealed class ForParentsTests
     [InlineData(1260, 540, "en")]
     [InlineData(420, 980, "he")]
     [InlineData(768, 1024, "en")]
-    public void WithNoServerEveryBuiltInPageOpensAndItsTextsFit(int width, int height, string language)
+    public void With_no_server_every_built_in_page_opens_and_its_texts_fit(int width, int height, string language)
     {
         using var run = Visit.Start(options: new() { WindowSize = (width, height), Language = language });
         Assert.Null(Stage.Find<Preloader>());
@@ -41,7 +43,7 @@ public sealed class ForParentsTests
     }
 
     [Fact]
-    public void TheMenuAndTheProductsFollowTheWindow()
+    public void The_menu_and_the_products_follow_the_window()
     {
         using var server = new ParentsServer();
         using var run = Visit.Start(Visit.Using(server));
@@ -65,7 +67,7 @@ public sealed class ForParentsTests
     }
 
     [Fact]
-    public void TheSwitchesSilenceWhatTheyNameAndSurviveARestart()
+    public void The_switches_silence_what_they_name_and_survive_a_restart()
     {
         var options = new RunOptions { DataFolder = Directory.CreateTempSubdirectory("party-").FullName };
         using (var run = Visit.Start(options: options))
@@ -94,7 +96,7 @@ public sealed class ForParentsTests
     [Theory]
     [InlineData(2031, 1)]
     [InlineData(2029, 0)]
-    public void TheThemeSwitchIsThereUntilTheEventEnds(int endYear, int choice)
+    public void The_theme_switch_is_there_until_the_event_ends(int endYear, int choice)
     {
         using var run = HeadlessRun.StartIn("MainMenu");
         AppSettings.Current = new() { Theme = new() { Key = "snow", Label = "Snow", End = new DateTime(endYear, 1, 1) } };
@@ -110,7 +112,7 @@ public sealed class ForParentsTests
     [Theory]
     [InlineData("GooglePlay", "com.quorvik.party.games", "net", "Party%20games")]
     [InlineData("Amazon", "a.b", "com", "A%20b")]
-    public void TheMakersLinksOpen(string store, string appId, string ending, string subject)
+    public void The_makers_links_open(string store, string appId, string ending, string subject)
     {
         using var run = Visit.Start(_withLinks with { Store = store, AppId = appId });
         run.ScrollToEnd();
@@ -130,7 +132,7 @@ public sealed class ForParentsTests
     }
 
     [Fact]
-    public void AVisitAndItsLegalLinksAreReportedOnce()
+    public void A_visit_and_its_legal_links_are_reported_once()
     {
         using var statistics = new LoopbackServer(_ => LoopbackServer.Reply.Text("", 500));
         using var run = Visit.Start(_withLinks with { Servers = new() { Statistics = statistics.Address } });
@@ -147,7 +149,40 @@ public sealed class ForParentsTests
     }
 
     [Fact]
-    public void TheBackKeyWorksEvenBeforeTheCurtainHasLifted()
+    public void Leaving_closes_the_shelf_only_if_its_page_was_seen()
+    {
+        using var server = new ShelfServer();
+        server.Publish("1", ShelfServer.App("one"), ShelfServer.App("two"));
+        using var run = server.Start("MainMenu");
+        run.WaitUntil(() => ShelfForParents.HasApps);
+        var closings = 0;
+        ShelfData.OnShelfClosed += () => closings++;
+
+        run.Enter();
+        run.Reenter();
+        Assert.Equal(0, closings);
+
+        run.Open("more-apps");
+        Assert.Equal(2, Stage.FindAll<AShelfItem>().Count);
+        run.Leave();
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_the_questions_and_a_tap_unfolds_one()
+    {
+        using var run = Visit.Start(options: new() { WindowSize = (1260, 540) });
+        run.Open("faq");
+        Touches.ReportWheel(Screen.Size / 2, (0, -20));
+        run.Wait(1);
+
+        run.Tap(Localiser.Translate("parents-question-leave"));
+
+        Assert.Contains(Localiser.Translate("parents-answer-leave"), Visit.Texts);
+    }
+
+    [Fact]
+    public void The_back_key_works_even_before_the_curtain_has_lifted()
     {
         using var run = HeadlessRun.StartIn("MainMenu");
         run.StartToEnter();
@@ -156,7 +191,7 @@ public sealed class ForParentsTests
     }
 
     [Fact]
-    public void ADownloadGoesAtTheSecondTapOrWithAllTheOthers()
+    public void A_download_goes_at_the_second_tap_or_with_all_the_others()
     {
         using var run = Visit.Start();
         var content = new DownloadsContent();

@@ -18,7 +18,7 @@ public sealed class ParentalContentTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
-    public void ContentIsFetchedOnceAndThenComesFromTheCache()
+    public void Content_is_fetched_once_and_then_comes_from_the_cache()
     {
         using var run = Visit.Start(Visit.Using(_server));
         Assert.Equal(
@@ -47,7 +47,7 @@ public sealed class ParentalContentTests : IDisposable
     [InlineData("/content.json", """{"homepage":null}""", 200)]
     [InlineData("/content.json", """{"homepage":{"title":"No hash","path":"home.png"}}""", 200)]
     [InlineData("/content.json", """{"homepage":{"md5":"a","path":"home.png"},"cross-promotion":[null]}""", 200)]
-    public void ABadAnswerKeepsThePagesAndTheCache(string path, string body, int status)
+    public void A_bad_answer_keeps_the_pages_and_the_cache(string path, string body, int status)
     {
         using var run = Visit.Start(Visit.Using(_server));
         _server.Version = "v2";
@@ -63,7 +63,7 @@ public sealed class ParentalContentTests : IDisposable
     [InlineData("11.png.png", true, "/img/11.png")]
     [InlineData("11.png.png", false, "/img/11.png")]
     [InlineData("data.json", false, "/content.json")]
-    public void ALostOrDamagedFileIsFetchedAgain(string file, bool isLost, string request)
+    public void A_lost_or_damaged_file_is_fetched_again(string file, bool isLost, string request)
     {
         using var run = Visit.Start(Visit.Using(_server));
         if (isLost) File.Delete(Path.Combine(CacheFolder, file));
@@ -76,7 +76,7 @@ public sealed class ParentalContentTests : IDisposable
     }
 
     [Fact]
-    public void ContentIsNotCachedWhileAPictureIsMissing()
+    public void Content_is_not_cached_while_a_picture_is_missing()
     {
         _server.Overrides["/img/11.png"] = Reply.NotFound;
         using var run = Visit.Start(Visit.Using(_server));
@@ -92,7 +92,7 @@ public sealed class ParentalContentTests : IDisposable
     [Theory]
     [InlineData("other/1.png", new[] { "1.png", "other/1.png" })]
     [InlineData(@"..\\..\\escape.png", new[] { "1.png" })]
-    public void AwkwardPictureNamesNeverShowTheWrongPicture(string path, string[] shown)
+    public void Awkward_picture_names_never_show_the_wrong_picture(string path, string[] shown)
     {
         _server.SecondGalleryPath = path;
         using var run = Visit.Start(Visit.Using(_server));
@@ -104,7 +104,7 @@ public sealed class ParentalContentTests : IDisposable
     }
 
     [Fact]
-    public void ASilentServerOnlyDelaysTheBuiltInPages()
+    public void A_silent_server_only_delays_the_built_in_pages()
     {
         _server.Overrides[ParentsServer.MetaPath] = Reply.Silence;
         using var run = HeadlessRun.StartIn("MainMenu", new() { Launch = new() { Settings = Visit.Using(_server) } });
@@ -119,7 +119,7 @@ public sealed class ParentalContentTests : IDisposable
     }
 
     [Fact]
-    public void LinksInTextsAndProductButtonsOpen()
+    public void Links_in_texts_and_product_buttons_open()
     {
         using var run = Visit.Start(Visit.Using(_server));
         var paragraph = Visit.LabelWith("Read our news");

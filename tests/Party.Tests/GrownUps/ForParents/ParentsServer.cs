@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Party.Cast;
 using Party.Toolkit;
@@ -24,7 +25,7 @@ internal sealed class ParentsServer : IDisposable
 
     public LoopbackServer Http { get; }
 
-    public Dictionary<string, Reply> Overrides { get; } = [];
+    public ConcurrentDictionary<string, Reply> Overrides { get; } = [];
 
     public string Version { get; set; } = "v1";
 
