@@ -1,6 +1,7 @@
 using Party.Analytics;
 using Party.Cast;
 using Party.DevTools;
+using Party.GrownUps.Onboarding;
 using Party.GrownUps.Theme;
 using Party.Languages;
 using Party.Shell.MainMenu;
@@ -30,6 +31,7 @@ public static class IntroSet
         var requestedScene = RequestedScene();
         var checksForUpdates = AppSettings.Current.Servers.Versions != "";
         AddLastingServices(scene);
+        scene.AddChildWith(new AgeVerificationInitialization());
         scene.AddChildWith(new ThemeChecker { _settings = ThematicEventSettings.FromAppSettings() });
         scene.AddTouchInput();
         if (checksForUpdates) scene.AddChildWith(new UpdateAppScope());

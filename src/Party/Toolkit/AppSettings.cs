@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Party.Toolkit;
 
 /// <summary>What a settings file can change. An empty address means that the feature never goes online.</summary>
@@ -34,8 +36,12 @@ public sealed record AppSettings
         /// <summary>The text beside its switch in the settings.</summary>
         public string Label { get; init; } = "";
 
-        /// <summary>In local time. Without one the event goes on.</summary>
-        public DateTime? End { get; init; }
+        /// <summary>In local time, such as "2031-01-06T00:00". Without one the event goes on.</summary>
+        public string End { get; init; } = "";
+
+        /// <summary>None for a text that is not a date.</summary>
+        public static DateTime? ReadTime(string text) =>
+            DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
     }
 
     public sealed record LinkSettings

@@ -73,7 +73,7 @@ public sealed class ThemeTests : IDisposable
     private HeadlessRun OpenMenu(string key, int? minutesLeft = null, float settle = 1)
     {
         var options = new RunOptions { DataFolder = _folder };
-        var end = minutesLeft is { } left ? options.StartTime.DateTime.AddMinutes(left) : (DateTime?)null;
+        var end = minutesLeft is { } left ? options.StartTime.DateTime.AddMinutes(left).ToString("s") : "";
         var settings = new AppSettings { Theme = new() { Key = key, End = end } };
         var run = HeadlessRun.StartIn("MainMenu", options with { Launch = new() { Settings = settings } });
         run.Wait(settle);

@@ -23,9 +23,10 @@ public sealed class ThematicEventSettings
         var theme = AppSettings.Current.Theme;
         if (string.IsNullOrEmpty(theme.Key)) return null;
 
-        var settings = new ThematicEventSettings { _themeKey = theme.Key, _isDisableEventByDate = theme.End is not null };
+        var endTime = AppSettings.ThemeSettings.ReadTime(theme.End);
+        var settings = new ThematicEventSettings { _themeKey = theme.Key, _isDisableEventByDate = endTime is not null };
         if (!string.IsNullOrEmpty(theme.Label)) settings._toggleLabel = theme.Label;
-        if (theme.End is { } end) settings._endDate = SerializableDateTime.From(end);
+        if (endTime is { } end) settings._endDate = SerializableDateTime.From(end);
         return settings;
     }
 

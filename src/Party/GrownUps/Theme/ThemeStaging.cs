@@ -47,7 +47,7 @@ public static class ThemeStaging
             stage.AddImage(CastAssets.Prop(prop), (x, y), size: (height, height));
         }
 
-        return stage.AddUiRig(Character.Pelko.Rig.With("action", CastClips.Dance), (0, -192), scale: 0.72f);
+        return stage.AddUiRig(Character.Pelko.Rig.With("action", CastClips.Dance), (0, -192), scale: 0.68f);
     }
 
     private sealed class Opener : Component

@@ -99,7 +99,7 @@ public sealed class ForParentsTests
     public void The_theme_switch_is_there_until_the_event_ends(int endYear, int choice)
     {
         using var run = HeadlessRun.StartIn("MainMenu");
-        AppSettings.Current = new() { Theme = new() { Key = "snow", Label = "Snow", End = new DateTime(endYear, 1, 1) } };
+        AppSettings.Current = new() { Theme = new() { Key = "snow", Label = "Snow", End = $"{endYear}-01-01T00:00" } };
         run.Enter();
         run.Open("settings");
 
