@@ -8,6 +8,7 @@ public static class GameList
     public static IReadOnlyList<GameEntry> All { get; } =
     [
         Game2.Game2Scene.Entry,
+        Game3.Game3Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
     ];
 }
