@@ -9,6 +9,7 @@ public static class GameList
     [
         Game2.Game2Scene.Entry,
         Game3.Game3Scene.Entry,
+        Game8.Game8Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
     ];
 }
