@@ -10,6 +10,7 @@ public static class GameList
         Game2.Game2Scene.Entry,
         Game3.Game3Scene.Entry,
         Game8.Game8Scene.Entry,
+        Game9.Game9Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
     ];
 }

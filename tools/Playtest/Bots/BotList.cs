@@ -8,6 +8,7 @@ public static class BotList
         ["Game2"] = () => new DragAndDropBot(),
         ["Game3"] = () => new DragAndDropBot(),
         ["Game8"] = () => new DragAndDropBot(),
+        ["Game9"] = () => new DragAndDropBot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
     };
 
