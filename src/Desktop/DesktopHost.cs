@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Desktop.Audio;
 using Desktop.Drawing;
 using Party.Boot;
@@ -13,6 +14,7 @@ internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer 
 
     public static void Run(DesktopOptions options)
     {
+        Memory.ReturnLargeBitmaps();
         var icon = WarmUp.Start();
         StartSdl(options);
         try
@@ -57,9 +59,20 @@ internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer 
             throw new CannotRunException("There is no display to open a window on.");
     }
 
+    // Logging out or Ctrl+C should save the preferences, as the close button does.
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+
     private void Loop(bool dev)
     {
         Stage.SceneChanged += (_, scene) => Log.Info($"Scene {scene}");
+        Stage.SceneChanged += (_, _) => Memory.Collect();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
         HandleEvents();
         Draw();
         if (dev) LogFirstFrame();

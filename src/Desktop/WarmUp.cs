@@ -2,7 +2,7 @@ using Party.Toolkit;
 
 namespace Desktop;
 
-/// <summary>The first picture, text and sound each cost a long load of code and tables. Spare cores pay it while SDL starts.</summary>
+/// <summary>The first picture, text and sound each load much code and many tables. Spare cores do that while SDL starts.</summary>
 internal static class WarmUp
 {
     /// <summary>Returns the window's icon as a PNG file, which serves as the first picture.</summary>

@@ -24,7 +24,8 @@ internal sealed unsafe class Voice : IVoice
 
     public bool IsSounding => !_isPaused && !_isCutOff;
 
-    public static Voice? Start(SDL_AudioDeviceID device, SampleReader samples, float gain, float pitch, EventWaitHandle wakeFeeder)
+    public static Voice? Start(
+        SDL_AudioDeviceID device, SampleReader samples, float gain, float pitch, EventWaitHandle wakeFeeder)
     {
         // The true format is known only once the file has been opened.
         var format = FormatOf(channels: 1, sampleRate: 44100);

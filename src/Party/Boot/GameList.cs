@@ -12,5 +12,8 @@ public static class GameList
         Game8.Game8Scene.Entry,
         Game9.Game9Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
+        Games.Game21Seesaw.Game21Scene.Entry,
+        Games.Game22VehicleParts.Game22Scene.Entry,
+        Games.Game23Jigsaw.Game23Scene.Entry,
     ];
 }

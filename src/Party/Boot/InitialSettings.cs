@@ -1,6 +1,7 @@
 using OrrimUtils.SoundManager.Audio;
 using Party.Prompts.Notifications;
 using Party.Prompts.Rating;
+using Quorvik.MoreApps;
 using Quorvik.UpdateApp;
 using QVToolkitUtilities.AppUtils.Storage;
 
@@ -9,11 +10,12 @@ namespace OrrimUtils;
 /// <summary>Prepares the run, creates what lasts for all of it, plays the intro and then goes to the first real scene.</summary>
 public abstract class InitialSettings : Component
 {
+    protected const int IntroTrack = 1;
+
     private const string BackgroundMusicNode = "[Background Music Controller]";
     private const string NotificationNode = "[Notification Controller]";
     private const string RateUsNode = "[Rate Us Controller]";
     private const int FramesPerSecond = 60;
-    private const int IntroTrack = 1;
 
     public required RigData rigraDataAsset;
     public string animationName = "intro";
@@ -118,6 +120,7 @@ public abstract class InitialSettings : Component
     private void CreateControllers()
     {
         _ = SceneTransition._instance;
+        if (Stage.FindNode(ShelfData.NodeName) is null) Stage.Scene.Root.AddChildWith(new ShelfData(), ShelfData.NodeName);
         CreateLocalNotification();
         if (Stage.FindNode(BackgroundMusicNode) is null)
         {

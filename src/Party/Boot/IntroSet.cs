@@ -1,8 +1,12 @@
 using Party.Analytics;
 using Party.Cast;
 using Party.DevTools;
+using Party.GrownUps.Onboarding;
+using Party.GrownUps.Theme;
 using Party.Languages;
+using Party.Shell.MainMenu;
 using Quorvik.orrim_utils.BackButton;
+using Quorvik.Shelf.Observer;
 using Quorvik.UpdateApp;
 using Quorvik.Zandrelo;
 
@@ -26,6 +30,8 @@ public static class IntroSet
         var requestedScene = RequestedScene();
         var checksForUpdates = AppSettings.Current.Servers.Versions != "";
         AddLastingServices(scene);
+        scene.AddChildWith(new AgeVerificationInitialization());
+        scene.AddChildWith(new ThemeChecker { _settings = ThematicEventSettings.FromAppSettings() });
         scene.AddTouchInput();
         if (checksForUpdates) scene.AddChildWith(new UpdateAppScope());
         scene.AddChildWith(new IntroLanguageChanger());
@@ -54,9 +60,11 @@ public static class IntroSet
     private static void AddLastingServices(SceneNode scene)
     {
         AnalyticsServices.Start();
+        scene.AddChildWith(new StagehandShelfClickObserver());
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });
         scene.AddChildWith(new MuteBackgroundMusicListener());
+        scene.AddChildWith(new ShelfCanvasManager());
         if (LaunchOptions.Current.Dev && Stage.Find<DeveloperTools>() is null) scene.AddChildWith(new DeveloperTools());
     }
 

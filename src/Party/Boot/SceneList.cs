@@ -1,5 +1,7 @@
+using Party.GrownUps.Onboarding;
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
+using Quorvik.MoreApps;
 
 namespace Party.Boot;
 
@@ -11,8 +13,10 @@ public static class SceneList
         var scenes = new SceneCatalog
         {
             [IntroSet.Name] = IntroSet.Build,
+            [OnboardingScene.Name] = OnboardingScene.Build,
             [MainMenuScene.Name] = MainMenuScene.Build,
             [GalleryScene.Name] = BuildGallery,
+            [ShelfScene.Name] = ShelfStaging.BuildScene,
         };
         foreach (var game in GameList.All) scenes[game.SceneName] = game.Build;
         return scenes;
