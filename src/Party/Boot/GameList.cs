@@ -8,6 +8,9 @@ public static class GameList
     public static IReadOnlyList<GameEntry> All { get; } =
     [
         Game2.Game2Scene.Entry,
+        Game3.Game3Scene.Entry,
+        Game8.Game8Scene.Entry,
+        Game9.Game9Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
         Games.Game21Seesaw.Game21Scene.Entry,
         Games.Game22VehicleParts.Game22Scene.Entry,

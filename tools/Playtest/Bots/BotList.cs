@@ -6,6 +6,9 @@ public static class BotList
     private static readonly Dictionary<string, Func<Bot>> _bots = new()
     {
         ["Game2"] = () => new DragAndDropBot(),
+        ["Game3"] = () => new DragAndDropBot(),
+        ["Game8"] = () => new DragAndDropBot(),
+        ["Game9"] = () => new DragAndDropBot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
         ["Game21"] = () => new Games.Game21Bot(),
         ["Game22"] = () => new Games.Game22Bot(),
