@@ -8,6 +8,7 @@ public static class GameList
     public static IReadOnlyList<GameEntry> All { get; } =
     [
         Game2.Game2Scene.Entry,
+        Game5.Game5Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
     ];
 }

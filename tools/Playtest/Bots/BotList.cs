@@ -6,6 +6,7 @@ public static class BotList
     private static readonly Dictionary<string, Func<Bot>> _bots = new()
     {
         ["Game2"] = () => new DragAndDropBot(),
+        ["Game5"] = () => new Games.Game5Bot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
     };
 
