@@ -7,6 +7,7 @@ public static class BotList
     {
         ["Game2"] = () => new DragAndDropBot(),
         ["Game5"] = () => new Games.Game5Bot(),
+        ["Game6"] = () => new DragAndDropBot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
     };
 
