@@ -10,6 +10,7 @@ public static class GameList
         Game2.Game2Scene.Entry,
         Game5.Game5Scene.Entry,
         Game6.Game6Scene.Entry,
+        Game7.Game7Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
     ];
 }

@@ -8,6 +8,7 @@ public static class BotList
         ["Game2"] = () => new DragAndDropBot(),
         ["Game5"] = () => new Games.Game5Bot(),
         ["Game6"] = () => new DragAndDropBot(),
+        ["Game7"] = () => new Games.Game7Bot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
     };
 
