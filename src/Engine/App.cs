@@ -44,6 +44,7 @@ public sealed class App : IDisposable
         using var turn = Routine.EnterScene();
         Clock.Advance(seconds);
         Touches.BeginFrame();
+        Keys.BeginFrame();
         Mixer.Advance();
         Stage.RunFirstFrames();
         PointerRouter.RouteFrame();

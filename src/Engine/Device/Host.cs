@@ -13,6 +13,9 @@ public sealed record Host
     /// <summary>None where there is no sound hardware; clips then play silently and still end on time.</summary>
     public IAudioDevice? Audio { get; init; }
 
+    /// <summary>None where the desktop cannot show notifications.</summary>
+    public INotifier? Notifier { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Called at the first request, so an app that makes none never loads the network stack.</summary>

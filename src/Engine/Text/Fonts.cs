@@ -18,16 +18,27 @@ public static class Fonts
 
     public static string Family => _installed.Value.FirstOrDefault() ?? "sans-serif";
 
+    /// <summary>Loads the fonts and the shaping tables ahead of the first label. Needs no run, and is safe on any thread.</summary>
+    public static void WarmUp() =>
+        _ = new Typeset(new TextStyle("Aa", 40, true, true, Colour.Black, TextAlign.Centre, 1, null, false), null).Picture.Ink;
+
     /// <summary>
     /// The first favourite that has all the letters of a text, so that a word is not pieced together from two faces.
     /// </summary>
-    internal static string FamilyFor(string text)
+    public static string FamilyFor(string text, string? preferred = null)
     {
         var letters = string.Concat(text.Where(char.IsLetter));
+        if (preferred is { Length: > 0 } && IsInstalled(preferred) && Covers(preferred, letters)) return preferred;
+
         return _installed.Value.FirstOrDefault(family => Covers(family, letters)) ?? Family;
     }
 
-    private static bool Covers(string family, string letters)
+    public static bool IsInstalled(string family) => _families.Value.Contains(family);
+
+    /// <summary>Whether any installed font has the character. One that none has is drawn as an empty box.</summary>
+    public static bool CanDraw(int codePoint) => SKFontManager.Default.MatchCharacter(codePoint) is not null;
+
+    public static bool Covers(string family, string letters)
     {
         using var font = new SKFont(SKTypeface.FromFamilyName(family));
         return font.ContainsGlyphs(letters);

@@ -23,6 +23,9 @@ public sealed class Label : Drawable, ILayoutSource
 
     public string Text { get; set; } = "";
 
+    /// <summary>A font family to prefer. It is passed over unless it is installed and has the text's letters.</summary>
+    public string? Font { get; set; }
+
     public float FontSize { get; set; } = 40;
 
     /// <summary>When set, the text shrinks as far as this to fit its rectangle.</summary>
@@ -56,7 +59,7 @@ public sealed class Label : Drawable, ILayoutSource
 
     private protected override Area PixelBounds => this.Box().Rect;
 
-    private TextStyle Style => new(Text, FontSize, Bold, IsRich, Ink, Align, LineHeight, RightToLeft, InDisplayOrder);
+    private TextStyle Style => new(Text, FontSize, Bold, IsRich, Ink, Align, LineHeight, RightToLeft, InDisplayOrder, Font);
 
     private Typeset Unwrapped => (_unwrapped = _unwrapped?.Style == Style ? _unwrapped : (Style, Set(Style, null))).Value.Text;
 

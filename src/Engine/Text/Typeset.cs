@@ -6,7 +6,7 @@ namespace Engine.Text;
 /// <summary>Everything that decides how a text looks, apart from the room that it gets.</summary>
 internal readonly record struct TextStyle(
     string Text, float Size, bool Bold, bool IsRich, Colour Ink, TextAlign Align, float LineHeight,
-    bool? RightToLeft, bool InDisplayOrder);
+    bool? RightToLeft, bool InDisplayOrder, string? Font = null);
 
 /// <summary>A text broken into lines.</summary>
 internal sealed class Typeset
@@ -27,7 +27,7 @@ internal sealed class Typeset
         using var turn = _library.EnterScope();
         _block = new TextBlock();
         var text = style.Text.Length > MostCharacters ? style.Text[..MostCharacters] : style.Text;
-        var family = Fonts.FamilyFor(text);
+        var family = Fonts.FamilyFor(text, style.Font);
         foreach (var span in style.IsRich ? Markup.Parse(text) : [Markup.Plain(text)])
         {
             var shown = style.InDisplayOrder

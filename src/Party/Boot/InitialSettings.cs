@@ -1,4 +1,8 @@
 using OrrimUtils.SoundManager.Audio;
+using Party.Prompts.Notifications;
+using Party.Prompts.Rating;
+using Quorvik.MoreApps;
+using Quorvik.UpdateApp;
 using QVToolkitUtilities.AppUtils.Storage;
 
 namespace OrrimUtils;
@@ -7,6 +11,8 @@ namespace OrrimUtils;
 public abstract class InitialSettings : Component
 {
     private const string BackgroundMusicNode = "[Background Music Controller]";
+    private const string NotificationNode = "[Notification Controller]";
+    private const string RateUsNode = "[Rate Us Controller]";
     private const int FramesPerSecond = 60;
     private const int IntroTrack = 1;
 
@@ -21,6 +27,14 @@ public abstract class InitialSettings : Component
     public bool _multitouchInitialState;
     public bool _restoreSoundVolume;
     public bool _waitForNextSceneIdIsDetermined;
+    public bool _forceUpdateEnabled;
+    public bool _registerForNotificationsOnStart = true;
+
+    /// <summary>The term of the notifications' title.</summary>
+    public string lexoAppTitleKey = "";
+
+    /// <summary>As days.hours.minutes.seconds.</summary>
+    public string firstNotificationInterval = "3.0.0.0", repeatNotificationInterval = "4.0.0.0";
 
     /// <summary>Leaves as soon as everything is set up, with no intro and no fades.</summary>
     public bool skipIntro;
@@ -102,13 +116,38 @@ public abstract class InitialSettings : Component
     /// <summary>Called just before the next scene starts to load.</summary>
     protected virtual void PrepareToLoadNextScene() { }
 
-    private static void CreateControllers()
+    private void CreateControllers()
     {
         _ = SceneTransition._instance;
+        if (Stage.FindNode(ShelfData.NodeName) is null) Stage.Scene.Root.AddChildWith(new ShelfData(), ShelfData.NodeName);
+        CreateLocalNotification();
         if (Stage.FindNode(BackgroundMusicNode) is null)
         {
             Stage.Scene.Root.AddChildWith(new BackgroundMusic(), BackgroundMusicNode);
         }
+
+        Stage.Scene.Root.AddChildWith(new RateUs(), RateUsNode);
+    }
+
+    private void CreateLocalNotification()
+    {
+        if (Stage.FindNode(NotificationNode) is not null) return;
+
+        var controller = new NotificationController
+        {
+            RegisterOnStart = _registerForNotificationsOnStart,
+            lexoAppTitleKey = lexoAppTitleKey,
+        };
+        ReadTimer(firstNotificationInterval, nameof(firstNotificationInterval), ref controller.firstNotificationTimer);
+        ReadTimer(repeatNotificationInterval, nameof(repeatNotificationInterval), ref controller.repeatNotificationTimer);
+        Stage.Scene.Root.AddChildWith(controller, NotificationNode);
+    }
+
+    private static void ReadTimer(string interval, string name, ref NotificationController.TimerStruct timer)
+    {
+        var parts = interval.Split('.').Select(part => int.TryParse(part, out var number) ? number : (int?)null).ToList();
+        if (parts is [{ } days, { } hours, { } minutes, { } seconds]) timer = new(days, hours, minutes, seconds);
+        else if (parts.Count == 4) Log.Info($"not correct entry {name}");
     }
 
     private static void PlayAsMusic(Sound? clip)
@@ -143,8 +182,31 @@ public abstract class InitialSettings : Component
             Log.Info($"[InitialSettings] Next scene id is determined, try loading scene: {sceneToLoad}");
         }
 
+        if (_forceUpdateEnabled)
+        {
+            await CheckForUpdate();
+            PrepareToLoadNextScene();
+            await Stage.Load(sceneToLoad);
+            return;
+        }
+
         PrepareToLoadNextScene();
         Log.Info($"[InitialSettings] ForceUpdate is disabled, try loading scene: {sceneToLoad}");
         await SceneTransition._instance.LoadSceneAsyncWithTransition(sceneToLoad, duration: skipIntro ? 0 : 1);
+    }
+
+    private async Task CheckForUpdate()
+    {
+        try
+        {
+            var service = UpdateAppScope.Instance?.UpdateAppService ?? throw new InvalidOperationException("It is not set up.");
+            await service.ValidateAppVersionAsync();
+            Log.Info($"[InitialSettings] ForceUpdate is enabled, is checked, try loading scene: {sceneToLoad}");
+        }
+        catch (Exception error)
+        {
+            // No failure of the check may keep a child from playing.
+            Log.Error($"[InitialSettings] The update check failed: {error.Message}");
+        }
     }
 }

@@ -1,6 +1,11 @@
 using Party.Analytics;
 using Party.Cast;
+using Party.DevTools;
+using Party.Languages;
+using Party.Shell.MainMenu;
 using Quorvik.orrim_utils.BackButton;
+using Quorvik.Shelf.Observer;
+using Quorvik.UpdateApp;
 using Quorvik.Zandrelo;
 
 namespace Party.Boot;
@@ -21,13 +26,18 @@ public static class IntroSet
     public static void Build(SceneNode scene)
     {
         var requestedScene = RequestedScene();
+        var checksForUpdates = AppSettings.Current.Servers.Versions != "";
         AddLastingServices(scene);
+        scene.AddTouchInput();
+        if (checksForUpdates) scene.AddChildWith(new UpdateAppScope());
+        scene.AddChildWith(new IntroLanguageChanger());
         scene.AddChildWith(new Startup
         {
             rigraDataAsset = _assets.Rig("name").With("intro", NameClip()),
             audioFiles = [_assets.Sound("bg"), _assets.Sound("confetti")],
             _multitouchInitialState = true,
             _restoreSoundVolume = true,
+            _forceUpdateEnabled = checksForUpdates,
             requestedScene = requestedScene,
             skipIntro = requestedScene is not null,
         });
@@ -46,9 +56,12 @@ public static class IntroSet
     private static void AddLastingServices(SceneNode scene)
     {
         AnalyticsServices.Start();
+        scene.AddChildWith(new StagehandShelfClickObserver());
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });
         scene.AddChildWith(new MuteBackgroundMusicListener());
+        scene.AddChildWith(new ShelfCanvasManager());
+        if (LaunchOptions.Current.Dev && Stage.Find<DeveloperTools>() is null) scene.AddChildWith(new DeveloperTools());
     }
 
     private static void AddShow(SceneNode scene)

@@ -1,5 +1,6 @@
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
+using Quorvik.MoreApps;
 
 namespace Party.Boot;
 
@@ -13,6 +14,7 @@ public static class SceneList
             [IntroSet.Name] = IntroSet.Build,
             [MainMenuScene.Name] = MainMenuScene.Build,
             [GalleryScene.Name] = BuildGallery,
+            [ShelfScene.Name] = ShelfStaging.BuildScene,
         };
         foreach (var game in GameList.All) scenes[game.SceneName] = game.Build;
         return scenes;

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
 using ParentalGateMathUtils;
 using QVToolkitUtilities.NativeBindings;
+using Zandrelo.Konsole;
 
 namespace Party.Boot;
 
@@ -20,9 +21,14 @@ public sealed class ServiceLifetimeScope : Component
         var builder = new ServiceCollection();
         Configure(builder);
         RootServices.Provider = _services = builder.BuildServiceProvider();
+        _services.GetService<ClearPrefsAction>()?.Start();
     }
 
     protected override void OnDestroyed() => _services?.Dispose();
 
-    private void Configure(IServiceCollection builder) => builder.AddSingleton(_parentalGateMath);
+    private void Configure(IServiceCollection builder)
+    {
+        builder.AddSingleton(_parentalGateMath);
+        if (LaunchOptions.Current.Dev) builder.AddSingleton<ClearPrefsAction>();
+    }
 }

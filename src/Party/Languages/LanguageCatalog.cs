@@ -5,6 +5,9 @@ namespace Party.Languages;
 /// <summary>The languages that the app speaks. The texts of each are in <c>terms/CODE.json</c>.</summary>
 public static class LanguageCatalog
 {
+    /// <summary>A language may name a font family under this term. Without one, the engine picks a face.</summary>
+    public const string FontTerm = "font";
+
     /// <summary>The aliases are the other spellings and tags that devices, servers and text tables use.</summary>
     public static IReadOnlyList<Language> All { get; } =
     [

@@ -1,7 +1,7 @@
 namespace Playtest.Hosting;
 
 /// <summary>A machine that only takes notes, and serves as the log and the sound hardware too.</summary>
-public sealed class FakeDevice : IDevice, ILogSink, IAudioDevice
+public sealed class FakeDevice : IDevice, ILogSink, IAudioDevice, INotifier
 {
     private readonly List<LogEntry> _log = [];
 
@@ -14,6 +14,8 @@ public sealed class FakeDevice : IDevice, ILogSink, IAudioDevice
     public bool IsOnline { get; set; } = true;
 
     public List<Uri> OpenedLinks { get; } = [];
+
+    public List<(string? Title, string Text)> Notifications { get; } = [];
 
     public int TimesMinimised { get; private set; }
 
@@ -31,6 +33,8 @@ public sealed class FakeDevice : IDevice, ILogSink, IAudioDevice
     }
 
     public void OpenLink(Uri link) => OpenedLinks.Add(link);
+
+    public void Show(string? title, string text) => Notifications.Add((title, text));
 
     public void Minimise() => TimesMinimised++;
 

@@ -30,6 +30,7 @@ public sealed class HeadlessRun : IDisposable
             Device = Device,
             Log = Device,
             Audio = Device,
+            Notifier = Device,
             Time = Time,
             DataFolder = DataFolder,
             FixedSeed = options.Seed,

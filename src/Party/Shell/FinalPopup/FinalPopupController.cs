@@ -1,3 +1,4 @@
+using Party.Prompts.Rating;
 using Party.Shell.Navigation;
 using Quorvik.Attribo;
 
@@ -50,6 +51,7 @@ public sealed class FinalPopupController : Component
     public void StartAnimation(Action? callback)
     {
         StagehandAttriboService.Instance?.AttriboService.SendEvent(AttriboEventID.GAME_COMPLETED);
+        RateUs.instance?.IncreamentScore(1);
         _callback = callback;
         Run(Celebrate);
     }

@@ -1,5 +1,6 @@
 using OrrimUtils.SoundManager.Audio;
 using ParentalGateMathUtils;
+using Party.Prompts.Rating;
 using Party.Shell.Animations;
 using Party.Shell.MainMenu;
 
@@ -9,6 +10,8 @@ namespace Party.Shell.Gallery;
 public sealed class GalleryController : Component
 {
     private const float IconsOffSeconds = 1.1f;
+    private const int GamesBeforeFirstRating = 2;
+    private const int GamesBetweenRatings = 20;
 
     private static readonly RunLocal<GalleryController?> _instance = new();
     private static readonly RunLocal<bool> _gamePressed = new();
@@ -65,6 +68,7 @@ public sealed class GalleryController : Component
     {
         Run(BlockTouchesAtFirstAsync);
         Run(EnterAsync);
+        RateUs.instance?.ShowIfNeeded(GamesBeforeFirstRating, GamesBetweenRatings);
     }
 
     protected override void OnDestroyed()

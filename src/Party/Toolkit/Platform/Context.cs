@@ -10,6 +10,8 @@ public enum Store
 /// <summary>The store and the platform that the app answers its servers as.</summary>
 public static class Context
 {
+    public const string ProductName = "Quorvik Party";
+
     public static Store TargetStore => AppSettings.Current.Store.ToUpperInvariant() switch
     {
         "APPLE" => Store.STORE_APPLE,

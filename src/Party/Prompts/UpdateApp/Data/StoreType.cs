@@ -1,0 +1,8 @@
+namespace Quorvik.UpdateApp.Data;
+
+public enum StoreType
+{
+    IOS,
+    GooglePlay,
+    Amazon,
+}

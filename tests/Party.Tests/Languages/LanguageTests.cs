@@ -1,0 +1,72 @@
+using System.Text.Json;
+using Party.Languages;
+using Party.Prompts.Rating;
+using static Party.Languages.LocaleHelper.SupportedLanguage;
+
+namespace Party.Tests.Languages;
+
+public sealed class LanguageTests
+{
+    [Theory]
+    [InlineData("ru-RU", Russian, "russian", "ru")]
+    [InlineData("fr-CA", French, "french", "fr")]
+    [InlineData("en-CA", EnglishUS, "english", "en")]
+    [InlineData("en-GB", EnglishUK, "english", "en")]
+    [InlineData("es-AR", Spanish, "spanish", "es")]
+    [InlineData("pt-BR", PortugueseBR, "portuguese-brazil", "pt-BR")]
+    [InlineData("pt-AO", PortuguesePT, "portuguese", "pt")]
+    [InlineData("zh-CN", ChineseSimplified, "chinese-simplified", "zh-CN")]
+    [InlineData("zh-Hans-HK", ChineseSimplified, "chinese-simplified", "zh-CN")]
+    [InlineData("zh-TW", ChineseTraditional, "chinese-traditional", "zh-TW")]
+    [InlineData("zh-HK", ChineseTraditional, "chinese-traditional", "zh-TW")]
+    [InlineData("fil-PH", Filipino, "fillipino", "tl")]
+    [InlineData("bg-BG", Bulgarian, "bulgarian", "bg")]
+    [InlineData("sw", EnglishUS, "english", "en")]
+    [InlineData("", EnglishUS, "english", "en")]
+    public void Start_up_and_both_helpers_agree_on_the_device_language(
+        string tag, LocaleHelper.SupportedLanguage supported, string name, string code)
+    {
+        using var run = HeadlessRun.Start(new RunOptions { Language = tag });
+        run.Wait(0.1f);
+        Assert.Equal(supported, LocaleHelper.GetSupportedLanguage());
+        Assert.Equal((name, code), (Locale.CurrentLanguage, Localiser.Current.Code));
+
+        Localiser.Select("de");
+        Stage.Scene.Root.AddChildWith(new LocaleHelper());
+        run.Step();
+        Assert.Equal(code, Localiser.Current.Code);
+    }
+
+    [Fact]
+    public void A_stored_code_wins_and_a_picture_that_it_lacks_is_the_English_one()
+    {
+        using var run = HeadlessRun.StartEmpty();
+        var sample = new LocaleSample { tempImage = new UiImage() };
+        sample.OnButtonPressed("iw");
+
+        Assert.Equal(("iw", "hebrew"), (Preferences.GetString("shord-code"), Locale.CurrentLanguage));
+        Assert.Equal("localization/English/parental_gate_title", Locale.LocalizedPathForResources("parental_gate_title"));
+        Assert.NotNull(sample.tempImage.Picture);
+    }
+
+    [Fact]
+    public void Every_language_has_every_table_text_with_its_placeholders() => Assert.All(LanguageCatalog.All, language =>
+    {
+        var (common, rateUs) = (LocalizedCommonTexts.textsByLanguage[language.Name], RateUsLocalization.Texts[language.Code]);
+        Assert.Equal(LocalizedCommonTexts.textsByLanguage["english"].Keys, common.Keys);
+        Assert.Equal(RateUsLocalization.Texts["en"].Keys, rateUs.Keys);
+        Assert.DoesNotContain("", common.Values.Concat(rateUs.Values));
+        Assert.Matches("!.*#", common["privacy-terms"]);
+        Assert.Contains('#', rateUs["title"]);
+        Assert.Contains('$', rateUs["description"]);
+    });
+
+    [Fact]
+    public void Every_terms_file_is_sound_and_belongs_to_a_language() =>
+        Assert.All(BuiltIn.Assets.Paths.Where(path => path.StartsWith("Languages/terms/", StringComparison.Ordinal)), path =>
+        {
+            var strict = new JsonSerializerOptions { AllowDuplicateProperties = false };
+            Assert.NotEmpty(JsonSerializer.Deserialize<Dictionary<string, string>>(BuiltIn.Assets.Text(path), strict)!);
+            Assert.Contains(LanguageCatalog.All, language => language.Code == Path.GetFileNameWithoutExtension(path));
+        });
+}
