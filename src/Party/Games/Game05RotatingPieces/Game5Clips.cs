@@ -1,6 +1,6 @@
 namespace Game5;
 
-/// <summary>The little show of each card, and the audience's applause. Nothing clips a card, so the moves stay inside it.</summary>
+/// <summary>Each card's little show, and the applause. Nothing clips a card, so the moves stay inside it.</summary>
 internal static class Game5Clips
 {
     /// <summary>When the first of three takes its turn, how far apart the turns are, and when all join in.</summary>
@@ -34,7 +34,7 @@ internal static class Game5Clips
 
     /// <summary>The six guests in the front row stretch up, every other one leading.</summary>
     public static RigClip Applause { get; } = Enumerable.Range(1, 6).Aggregate(new RigClip(1.4f), (clip, seat) => clip
-        .Squash($"bob-guest-{seat}", seat % 2 == 0 ? [1, 1.2f, 0.95f, 1.2f, 0.95f, 1.1f, 1] : [1, 0.92f, 1.2f, 0.95f, 1.2f, 1, 1f])
+        .Squash($"bob-guest-{seat}", seat % 2 == 0 ? [1, 1.2f, 0.95f, 1.2f, 1, 1] : [1, 0.92f, 1.2f, 0.95f, 1.2f, 1f])
         .Turn($"bob-guest-{seat}", 0, 5, -5, 4, 0));
 
     private static RigClip Says(this RigClip clip, float time, string what) => clip.Raise(time, Game5RigraSounds.Talk, what);
@@ -43,12 +43,15 @@ internal static class Game5Clips
     {
         float[] hops = [FirstTurn + turn * TurnSeconds, Together, Together + 0.75f];
         return clip
-            .MoveY(friend, [.. hops.SelectMany(at => new Key[] { (at, 0), (at + 0.25f, 56, Ease.OutQuad), (at + 0.5f, 0, Ease.InQuad) })])
+            .MoveY(friend, [.. hops.SelectMany(Heights)])
             .Squash(friend, [.. hops.SelectMany(Squashes), (hops[^1] + 0.8f, 1)])
             .Show(friend, (hops[0], "glad"))
             .Says(hops[0], says);
 
-        static Key[] Squashes(float at) => [(at - 0.12f, 1), (at, 0.9f), (at + 0.18f, 1.07f), (at + 0.45f, 1), (at + 0.54f, 0.91f)];
+        static Key[] Heights(float at) => [(at, 0), (at + 0.25f, 56, Ease.OutQuad), (at + 0.5f, 0, Ease.InQuad)];
+
+        static Key[] Squashes(float at) =>
+            [(at - 0.12f, 1), (at, 0.9f), (at + 0.18f, 1.07f), (at + 0.45f, 1), (at + 0.54f, 0.91f)];
     }
 
     private static RigClip Sings(this RigClip clip, int flower)

@@ -30,7 +30,11 @@ public static class Game5Scene
         ];
         cards[^1].loop = true;
 
-        scene.AddChildWith(new Game5RigraSounds { sounds = Voices(), _rigraAnimations = [.. cards.Select(card => card.rigraAnimation)] });
+        scene.AddChildWith(new Game5RigraSounds
+        {
+            sounds = Voices(),
+            _rigraAnimations = [.. cards.Select(card => card.rigraAnimation)],
+        });
         scene.AddChildWith(new Game5Controller
         {
             gameSounds = GameSoundsStowset.WithTune("waltz"),

@@ -138,7 +138,9 @@ public static class Game6Scene
     }
 
     /// <summary>Adds a piece with its gap and its waiting place, and returns the node to draw it on.</summary>
-    /// <param name="grip">The piece's origin, from that of its shape. Too near the picture's middle, it would fly in from in view.</param>
+    /// <param name="grip">
+    /// The piece's origin, from that of its shape. Too near the picture's middle, its flight in would start on screen.
+    /// </param>
     private static SceneNode AddPiece(this PictureController picture, Picture shape, Vec at, Vec waits, Vec grip, float scale = 1)
     {
         var number = picture.items.Count;
@@ -163,7 +165,8 @@ public static class Game6Scene
         };
 
         picture.items.Add(piece.Add(new NumberDragCondition { number = number }));
-        picture.itemSpawnPoints.Add(picture.Node.AddChild("Waiting place", waits + grip).Add(new NumberDragCondition { number = number }));
+        var waitingPlace = picture.Node.AddChild("Waiting place", waits + grip);
+        picture.itemSpawnPoints.Add(waitingPlace.Add(new NumberDragCondition { number = number }));
         return art;
     }
 

@@ -96,7 +96,8 @@ public sealed class PictureController : Component
         ? piece.Node.MoveTo(place.Node.Position with { Z = piece.Node.Position.Z }, MoveSeconds)
         : null;
 
-    private Wait Glide(Vec position, Vec rotation) => Wait.All(Node.MoveTo(position, MoveSeconds), Node.TurnTo(rotation, MoveSeconds));
+    private Wait Glide(Vec position, Vec rotation) =>
+        Wait.All(Node.MoveTo(position, MoveSeconds), Node.TurnTo(rotation, MoveSeconds));
 
     private void AllowDrags(bool on) => items.ForEach(piece => piece.Node.Require<DragAndDropSystem>().active = on);
 }

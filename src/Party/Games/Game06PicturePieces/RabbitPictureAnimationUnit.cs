@@ -10,7 +10,8 @@ public sealed class RabbitPictureAnimationUnit() : PictureAnimationUnit(showSeco
     {
         Tween.Sequence(ear).ThenPause(delay).Then(Flick()).ThenPause(0.1f).Then(Flick()).ThenPause(0.2f);
 
-        Sequence Flick() => Tween.Sequence(ear).Then(ear.TurnLocalTo(angle, 0.2f)).ThenPause(0.1f).Then(ear.TurnLocalTo(0, 0.15f));
+        Sequence Flick() =>
+            Tween.Sequence(ear).Then(ear.TurnLocalTo(angle, 0.2f)).ThenPause(0.1f).Then(ear.TurnLocalTo(0, 0.15f));
     }
 
     public static void StartRotateWingAnimation(SceneNode wing, float angle, float cycle) =>

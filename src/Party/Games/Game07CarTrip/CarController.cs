@@ -6,7 +6,7 @@ namespace Game7;
 /// <summary>A shop, and its twin further along the street.</summary>
 public sealed record ShopPair(SceneNode shop, SceneNode shopOut);
 
-/// <summary>The car, which travels with the camera. It lays out the street, drives from stop to stop, and gives the hints.</summary>
+/// <summary>The car, which travels with the camera. It lays out the street, drives, and gives the hints.</summary>
 public sealed class CarController : Component
 {
     public const int FirstShopStop = 2, FirstTwinStop = 5, HomeStop = 8;

@@ -25,7 +25,8 @@ public sealed class Game7Controller : GameControllerBase
     public override void RemoveCurrentObject(SceneNode item)
     {
         _actionCount++;
-        if (_actionCount is >= FirstHomecoming and <= LastAction && item.FindBelow<Rig>() is { } friend) _friendRigras.Add(friend);
+        var isHome = _actionCount is >= FirstHomecoming and <= LastAction;
+        if (isHome && item.FindBelow<Rig>() is { } friend) _friendRigras.Add(friend);
 
         if (_actionCount == LastAction) Run(Finale);
         else if (_allowedActions.Contains(_actionCount)) Run(DriveOn);

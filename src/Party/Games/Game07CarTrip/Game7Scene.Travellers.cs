@@ -15,13 +15,16 @@ public static partial class Game7Scene
 
     private static readonly RigClip _steering = new RigClip(2.4f).Turn("arm-right", 62, 70, 62).Turn("arm-left", 30, 36, 30);
 
-    private static readonly Traveller _pelko = new(Character.Pelko, SeatX: 2.18f, Mat: "teal", MatX: 6.25f);
+    private static readonly Traveller _pelko = new(Character.Pelko, Palette.Teal, SeatX: 2.18f, Mat: "teal", MatX: 6.25f);
 
     private static readonly Friend[] _friends =
     [
-        new(new(Character.Velka, SeatX: 0.48f, "yellow", MatX: 4.4f), WaitsAtX: 3.1f, "cakes", new("cake", (0.5f, 0.9f), 0.5f)),
-        new(new(Character.Tobrin, SeatX: -1.22f, "pink", MatX: 2.55f), WaitsAtX: 4.9f, "balloons", new("balloon", (0, 2.1f), 1.2f)),
-        new(new(Character.Dorrin, SeatX: -2.92f, "purple", MatX: 0.7f), WaitsAtX: 1.3f, "toys", new("present", (0.3f, 0.5f), 0.75f)),
+        new(new(Character.Velka, Palette.Yellow, SeatX: 0.48f, Mat: "yellow", MatX: 4.4f),
+            WaitsAtX: 3.1f, Wares: "cakes", Buys: new("cake", At: (0, 1.3f), Scale: 0.4f)),
+        new(new(Character.Tobrin, Palette.Pink, SeatX: -1.22f, Mat: "pink", MatX: 2.55f),
+            WaitsAtX: 4.9f, Wares: "balloons", Buys: new("balloon-blue", At: (1.5f, 3.7f), Scale: 1.3f)),
+        new(new(Character.Dorrin, Palette.Purple, SeatX: -2.92f, Mat: "purple", MatX: 0.7f),
+            WaitsAtX: 1.3f, Wares: "toys", Buys: new("present-red", At: (0, 1.35f), Scale: 0.7f)),
     ];
 
     private enum Goal
@@ -57,8 +60,8 @@ public static partial class Game7Scene
         var laden = AddBoarder(car, traveller, twin, feet: (1.5f, PavementY - twin.Position.Y), seat, becomes: homeGoer.Node);
 
         var (prop, at, scale) = friend.Buys;
-        laden.rigraMesh.NodeAt("paw-right").AddSprite(CastAssets.Prop(prop), at, scale: scale);
-        homeGoer.rigraMesh.NodeAt("paw-right").AddSprite(CastAssets.Prop(prop), at, scale: scale);
+        laden.rigraMesh.NodeAt("root").AddSprite(CastAssets.Prop(prop), at, scale: scale);
+        homeGoer.rigraMesh.NodeAt("root").AddSprite(CastAssets.Prop(prop), at, scale: scale);
     }
 
     /// <summary>Each seat reaches over the whole car, so whoever is brought to the car finds their own.</summary>
@@ -87,7 +90,7 @@ public static partial class Game7Scene
         };
         var drag = MakeTraveller(item, traveller.BoundFor(Goal.Seat), mover, snapsWithin: float.PositiveInfinity);
 
-        var gap = AddGap(seat, traveller.Who, SeatOrder);
+        var gap = AddGap(seat, traveller, SeatOrder);
         gap.Alpha = 0;
         car.Arrived += () => gap.FadeTo(item.IsActive && IsInView(item) ? 1 : 0, 0.5f);
         drag.DroppedRight += () => gap.FadeTo(0, mover.correctAnimDuration);
@@ -110,12 +113,13 @@ public static partial class Game7Scene
         return mover;
     }
 
-    private static MoveInHomeAnimationController AddHomeGoer(CarController car, SceneNode arrivals, Traveller traveller, SceneNode seat)
+    private static MoveInHomeAnimationController AddHomeGoer(
+        CarController car, SceneNode arrivals, Traveller traveller, SceneNode seat)
     {
         var mat = car.scenes[^1].AddChild($"Mat of {traveller.Who.Name}", _chest + (traveller.MatX, -1.44f));
         mat.MakeDropSlot(traveller.BoundFor(Goal.Mat), Collider.Box(1.85f, 3.8f, centre: (0, 0.3f)));
         mat.AddSprite(_assets.Picture($"mat-{traveller.Mat}"), -_chest, PavementOrder, scale: 0.88f);
-        var gap = AddGap(mat, traveller.Who, PavementOrder);
+        var gap = AddGap(mat, traveller, PavementOrder);
 
         var item = AddPassenger(car, traveller, seat);
         var mover = new MoveInHomeAnimationController { car = car, rigraMesh = AddFigure(item, traveller.Who) };
@@ -136,8 +140,12 @@ public static partial class Game7Scene
     private static Rig AddFigure(SceneNode item, Character who) =>
         item.Add(new Actor(who, item.AddCharacter(who, -_chest, TravellerOrder, TravellerScale).Without("shadow"))).Rig;
 
-    private static Sprite AddGap(SceneNode slot, Character who, int order) =>
-        slot.AddSprite(who.Picture.Outlined(Colour.White, 10, fill: Palette.Ink.WithAlpha(0.25f)), -_chest, order, TravellerScale);
+    /// <summary>The traveller's shape in the colour of their shirt.</summary>
+    private static Sprite AddGap(SceneNode slot, Traveller traveller, int order)
+    {
+        var shape = traveller.Who.Picture.Outlined(Colour.White, 12, fill: traveller.Shirt.Base.WithAlpha(0.7f));
+        return slot.AddSprite(shape, -_chest, order, TravellerScale);
+    }
 
     private static DragAndDropSystem MakeTraveller(
         SceneNode item, NumberDragCondition ticket, PassengerAnimationController mover, float snapsWithin)
@@ -173,7 +181,7 @@ public static partial class Game7Scene
 
     private static bool IsInView(SceneNode node) => Camera.Main.View.Contains(node.Position);
 
-    private sealed record Traveller(Character Who, float SeatX, string Mat, float MatX)
+    private sealed record Traveller(Character Who, Palette.Hue Shirt, float SeatX, string Mat, float MatX)
     {
         /// <summary>No two goals share a number, or a passenger put back in the car would count as boarding.</summary>
         public NumberDragCondition BoundFor(Goal goal) =>

@@ -4,7 +4,7 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Game7;
 
-/// <summary>A long street. Pelko fetches his friends, drops each at a shop, picks them up again, and drives them all home.</summary>
+/// <summary>A long street. Pelko fetches his friends, drops each at a shop, collects them, and drives them home.</summary>
 public static partial class Game7Scene
 {
     private const int CloudOrder = -3, TreeOrder = -2, RoadOrder = -1, HouseOrder = 0, InsideOrder = 1, DoorOrder = 2;
@@ -104,9 +104,13 @@ public static partial class Game7Scene
             scene.AddSprite(_assets.Picture("road"), at: (tile * StopSpacing, -1), RoadOrder);
         }
 
-        List<SceneNode> stops =
-            [.. Enumerable.Range(0, CarController.HomeStop + 1).Select(stop => scene.AddChild($"Stop {stop}", (stop * StopSpacing, 0)))];
-        foreach (var (stop, sight) in stops.Skip(1).Zip(_sights)) stop.AddScenery(_assets.Rig(sight), at: (-9, -1.1f), HouseOrder);
+        List<SceneNode> stops = [scene.AddChild("Stop 0")];
+        foreach (var sight in _sights)
+        {
+            stops.Add(scene.AddChild($"Stop {stops.Count}", at: (stops.Count * StopSpacing, 0)));
+            stops[^1].AddScenery(_assets.Rig(sight), at: (-9, -1.1f), HouseOrder);
+        }
+
         stops[0].AddSprite(_assets.Picture("cottage"), at: (-1.6f, -1.1f), HouseOrder);
         stops[1].AddSprite(_assets.Picture("park"), at: (1.7f, -1.1f), HouseOrder);
         stops[^1].AddSprite(_assets.Picture("home"), at: (3.4f, -1.06f), HouseOrder);

@@ -2,7 +2,7 @@ using Party.Games.Framework;
 
 namespace Game7;
 
-/// <summary>What all travellers share: a press lifts them to the finger, and they are heard when they land back in their place.</summary>
+/// <summary>What all travellers share: a press lifts them to the finger, and they are heard when they land again.</summary>
 public abstract class PassengerAnimationController : MoveAnimationControllerBase, IPressTarget
 {
     private const float LiftSeconds = 0.1f;

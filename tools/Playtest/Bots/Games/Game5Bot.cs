@@ -6,5 +6,7 @@ namespace Playtest.Bots.Games;
 public sealed class Game5Bot : Bot
 {
     public override IEnumerable<Move> RightMoves() =>
-        Stage.FindAll<Puzzle>().Where(piece => piece is { AllowRotate: true, Rotating: false }).Select(piece => Move.Tap(piece.Node));
+        from piece in Stage.FindAll<Puzzle>()
+        where piece is { AllowRotate: true, Rotating: false }
+        select Move.Tap(piece.Node);
 }
