@@ -19,11 +19,14 @@ public enum Ease
 
     /// <summary>One smooth pass that ends on its goal.</summary>
     InOutFlash,
+
+    /// <summary>Like <see cref="OutBack"/>, but only just past its goal.</summary>
+    OutSlightlyBack,
 }
 
 public static class Easing
 {
-    private const float Overshoot = 1.70158f;
+    private const float Overshoot = 1.70158f, SlightOvershoot = 0.5f;
 
     /// <summary>How far along a movement is when <paramref name="t"/> of its time has passed.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
@@ -36,6 +39,7 @@ public static class Easing
         Ease.InOutQuad or Ease.InOutFlash => InOut(Ease.InQuad, t),
         Ease.InBack => Back(t, Overshoot),
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
+        Ease.OutSlightlyBack => 1 - Back(1 - t, SlightOvershoot),
         Ease.InOutBack => t < 0.5f ? Back(2 * t, Overshoot * 1.525f) / 2 : 1 - Back(2 - 2 * t, Overshoot * 1.525f) / 2,
         Ease.InBounce => 1 - Bounce(1 - t),
         Ease.OutBounce => Bounce(t),

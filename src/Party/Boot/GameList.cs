@@ -12,5 +12,8 @@ public static class GameList
         Game6.Game6Scene.Entry,
         Game7.Game7Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
+        Games.Game21Seesaw.Game21Scene.Entry,
+        Games.Game22VehicleParts.Game22Scene.Entry,
+        Games.Game23Jigsaw.Game23Scene.Entry,
     ];
 }

@@ -1,6 +1,8 @@
 using Party.Analytics;
 using Party.Cast;
 using Party.DevTools;
+using Party.GrownUps.Onboarding;
+using Party.GrownUps.Theme;
 using Party.Languages;
 using Party.Shell.MainMenu;
 using Quorvik.orrim_utils.BackButton;
@@ -28,6 +30,8 @@ public static class IntroSet
         var requestedScene = RequestedScene();
         var checksForUpdates = AppSettings.Current.Servers.Versions != "";
         AddLastingServices(scene);
+        scene.AddChildWith(new AgeVerificationInitialization());
+        scene.AddChildWith(new ThemeChecker { _settings = ThematicEventSettings.FromAppSettings() });
         scene.AddTouchInput();
         if (checksForUpdates) scene.AddChildWith(new UpdateAppScope());
         scene.AddChildWith(new IntroLanguageChanger());

@@ -1,3 +1,4 @@
+using Party.GrownUps.Onboarding;
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
 using Quorvik.MoreApps;
@@ -12,6 +13,7 @@ public static class SceneList
         var scenes = new SceneCatalog
         {
             [IntroSet.Name] = IntroSet.Build,
+            [OnboardingScene.Name] = OnboardingScene.Build,
             [MainMenuScene.Name] = MainMenuScene.Build,
             [GalleryScene.Name] = BuildGallery,
             [ShelfScene.Name] = ShelfStaging.BuildScene,

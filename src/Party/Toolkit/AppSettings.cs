@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Party.Toolkit;
 
 /// <summary>What a settings file can change. An empty address means that the feature never goes online.</summary>
@@ -22,6 +24,25 @@ public sealed record AppSettings
     public LinkSettings Links { get; init; } = new();
 
     public ServerSettings Servers { get; init; } = new();
+
+    public ThemeSettings Theme { get; init; } = new();
+
+    /// <summary>A seasonal event. There is none while the key is empty.</summary>
+    public sealed record ThemeSettings
+    {
+        /// <summary>Tells this event from earlier ones, so that it is offered anew.</summary>
+        public string Key { get; init; } = "";
+
+        /// <summary>The text beside its switch in the settings.</summary>
+        public string Label { get; init; } = "";
+
+        /// <summary>In local time, such as "2031-01-06T00:00". Without one the event goes on.</summary>
+        public string End { get; init; } = "";
+
+        /// <summary>None for a text that is not a date.</summary>
+        public static DateTime? ReadTime(string text) =>
+            DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+    }
 
     public sealed record LinkSettings
     {

@@ -10,6 +10,9 @@ public static class BotList
         ["Game6"] = () => new DragAndDropBot(),
         ["Game7"] = () => new Games.Game7Bot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
+        ["Game21"] = () => new Games.Game21Bot(),
+        ["Game22"] = () => new Games.Game22Bot(),
+        ["Game23"] = () => new Games.Game23Bot(),
     };
 
     public static bool Knows(string scene) => _bots.ContainsKey(scene);

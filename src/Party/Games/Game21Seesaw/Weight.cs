@@ -1,0 +1,8 @@
+namespace Party.Games.Game21Seesaw;
+
+public enum Weight
+{
+    Small,
+    Medium,
+    Large,
+}
