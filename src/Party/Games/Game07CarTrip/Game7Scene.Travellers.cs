@@ -15,15 +15,15 @@ public static partial class Game7Scene
 
     private static readonly RigClip _steering = new RigClip(2.4f).Turn("arm-right", 62, 70, 62).Turn("arm-left", 30, 36, 30);
 
-    private static readonly Traveller _pelko = new(Character.Pelko, Palette.Teal, SeatX: 2.18f, Mat: "teal", MatX: 6.25f);
+    private static readonly Traveller _pelko = new(Character.Pelko, Palette.Teal, SeatX: 2.18f, Mat: "teal", MatX: 6.05f);
 
     private static readonly Friend[] _friends =
     [
-        new(new(Character.Velka, Palette.Yellow, SeatX: 0.48f, Mat: "yellow", MatX: 4.4f),
+        new(new(Character.Velka, Palette.Yellow, SeatX: 0.48f, Mat: "yellow", MatX: 4.2f),
             WaitsAtX: 3.1f, Wares: "cakes", Buys: new("cake", At: (0, 1.3f), Scale: 0.4f)),
-        new(new(Character.Tobrin, Palette.Pink, SeatX: -1.22f, Mat: "pink", MatX: 2.55f),
+        new(new(Character.Tobrin, Palette.Pink, SeatX: -1.22f, Mat: "pink", MatX: 2.35f),
             WaitsAtX: 4.9f, Wares: "balloons", Buys: new("balloon-blue", At: (1.5f, 3.7f), Scale: 1.3f)),
-        new(new(Character.Dorrin, Palette.Purple, SeatX: -2.92f, Mat: "purple", MatX: 0.7f),
+        new(new(Character.Dorrin, Palette.Purple, SeatX: -2.92f, Mat: "purple", MatX: 0.5f),
             WaitsAtX: 1.3f, Wares: "toys", Buys: new("present-red", At: (0, 1.35f), Scale: 0.7f)),
     ];
 
