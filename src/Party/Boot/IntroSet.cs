@@ -5,6 +5,7 @@ using Party.GrownUps.Onboarding;
 using Party.GrownUps.Theme;
 using Party.Languages;
 using Party.Shell.MainMenu;
+using Quorvik.ForParents.Observer;
 using Quorvik.orrim_utils.BackButton;
 using Quorvik.Shelf.Observer;
 using Quorvik.UpdateApp;
@@ -60,6 +61,7 @@ public static class IntroSet
     private static void AddLastingServices(SceneNode scene)
     {
         AnalyticsServices.Start();
+        scene.AddChildWith(new StagehandForParentsObserver());
         scene.AddChildWith(new StagehandShelfClickObserver());
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });

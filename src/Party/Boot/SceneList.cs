@@ -2,6 +2,7 @@ using Party.GrownUps.Onboarding;
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
 using Quorvik.MoreApps;
+using QuorvikUtils.QVToolkitAppIntegration.ForParents;
 
 namespace Party.Boot;
 
@@ -15,6 +16,7 @@ public static class SceneList
             [IntroSet.Name] = IntroSet.Build,
             [OnboardingScene.Name] = OnboardingScene.Build,
             [MainMenuScene.Name] = MainMenuScene.Build,
+            [ForParentsScene.Name] = ForParentsScene.Build,
             [GalleryScene.Name] = BuildGallery,
             [ShelfScene.Name] = ShelfStaging.BuildScene,
         };

@@ -48,6 +48,12 @@ public sealed record AppSettings
     {
         /// <summary>The web page that stands in for a store link; "{id}" becomes the app's package name.</summary>
         public string StorePage { get; init; } = "";
+
+        /// <summary>The maker's site, with the privacy policy and the terms of use beneath it.</summary>
+        public string Website { get; init; } = "";
+
+        /// <summary>A mailto address for questions and feedback.</summary>
+        public string SupportMail { get; init; } = "";
     }
 
     public sealed record ServerSettings
