@@ -5,10 +5,12 @@ namespace Engine.Audio;
 /// </summary>
 public sealed class Playback : IPending
 {
+    private readonly Sound _heard;
     private IVoice? _voice;
     private float _position;
 
-    internal Playback(int id, Sound sound, SoundChannel channel) => (Id, Sound, Channel) = (id, sound, channel);
+    internal Playback(int id, Sound sound, SoundChannel channel) =>
+        (Id, Sound, Channel, _heard) = (id, sound, channel, AssetSwaps.For(sound));
 
     public int Id { get; }
 
@@ -50,7 +52,7 @@ public sealed class Playback : IPending
         Stop();
         Mixer.Hold(this);
         (IsStopped, _position) = (false, 0);
-        _voice = App.Current.Host.Audio?.Start(Sound, Loop, Gain, Pitch);
+        _voice = App.Current.Host.Audio?.Start(_heard, Loop, Gain, Pitch);
     }
 
     public void Pause() => SetPaused(!IsStopped);
@@ -69,7 +71,7 @@ public sealed class Playback : IPending
 
     internal void Advance(float seconds)
     {
-        if (!IsPlaying || Loop || (_position += seconds * Pitch) < Sound.Duration) return;
+        if (!IsPlaying || Loop || (_position += seconds * Pitch) < _heard.Duration) return;
 
         // The device runs a little behind the clock.
         _voice?.Release();

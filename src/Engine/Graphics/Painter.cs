@@ -69,6 +69,7 @@ internal sealed class Painter(DrawingPath path) : IDisposable
 
     public void Draw(Picture picture, in Matrix3x2 toWindow, Colour colour)
     {
+        picture = AssetSwaps.For(picture);
         var bounds = InWindow(picture.Ink, toWindow);
         if (colour.A <= Invisible || toWindow.GetDeterminant() == 0 || !bounds.IntersectsWith(_canvas.DeviceClipBounds)) return;
 

@@ -96,6 +96,15 @@ public sealed class Picture
 
     public override string ToString() => Name;
 
+    /// <summary>This picture stretched over another's frame, so that it can stand in for it.</summary>
+    internal Picture InPlaceOf(Picture other) => new(other.Name, other.Frame, canvas =>
+    {
+        canvas.Translate(other.Frame.MidX, other.Frame.MidY);
+        canvas.Scale(other.Frame.Width / Frame.Width, other.Frame.Height / Frame.Height);
+        canvas.Translate(-Frame.MidX, -Frame.MidY);
+        Drawing.Playback(canvas);
+    });
+
     internal SKBitmap Rasterise(SKRect part)
     {
         var bitmap = new SKBitmap(Math.Max(1, (int)MathF.Ceiling(part.Width)), Math.Max(1, (int)MathF.Ceiling(part.Height)));

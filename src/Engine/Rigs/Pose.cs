@@ -23,6 +23,7 @@ internal sealed class Pose
         _slots = [.. RestSlots];
         Matrices = new Matrix3x2[_bones.Length];
         Alphas = new float[_bones.Length];
+        ExtraTurns = new float[_bones.Length];
     }
 
     /// <summary>What the slots show where no clip says otherwise.</summary>
@@ -33,6 +34,9 @@ internal sealed class Pose
 
     /// <summary>Including the parents'; 0 for a hidden bone.</summary>
     public float[] Alphas { get; }
+
+    /// <summary>Degrees added to what the clips say.</summary>
+    public float[] ExtraTurns { get; }
 
     public string? SlotAt(int bone) => _slots[bone];
 
@@ -78,7 +82,7 @@ internal sealed class Pose
     {
         var (_, parent, pivot, _, attachment, _, _) = _bones[index];
         var local = Matrix3x2.CreateScale(Value(Channel.ScaleX), Value(Channel.ScaleY), pivot)
-            * Matrix3x2.CreateRotation(float.DegreesToRadians(-Value(Channel.Turn)), pivot)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(-Value(Channel.Turn) - ExtraTurns[index]), pivot)
             * Matrix3x2.CreateTranslation(Value(Channel.X), -Value(Channel.Y));
         var shown = _slots[index] is not null && (attachment is null || _slots[parent] == attachment);
 

@@ -15,6 +15,7 @@ public sealed class Rig : Drawable
     private readonly Pose _pose;
     private readonly List<ClipPlay?> _tracks = [];
     private readonly List<BoneNode> _boneNodes = [];
+    private readonly List<(int Bone, SceneNode Node)> _handles = [];
     private bool _wasSeen;
 
     public Rig(RigData data)
@@ -103,6 +104,13 @@ public sealed class Rig : Drawable
         return _boneNodes[^1];
     }
 
+    /// <summary>A new child node whose own turn is added to a bone's, so that tweens can move it on top of the clips.</summary>
+    public SceneNode AddHandle(string bone)
+    {
+        _handles.Add((Data.Skeleton.IndexOf(bone), Node.AddChild($"{bone} handle")));
+        return _handles[^1].Node;
+    }
+
     protected override void OnDisabled() => _wasSeen = false;
 
     protected override void OnFrame()
@@ -159,6 +167,7 @@ public sealed class Rig : Drawable
 
     private void Repose(float seconds)
     {
+        foreach (var (bone, handle) in _handles) _pose.ExtraTurns[bone] = handle.LocalAngle;
         _pose.Update(_tracks, seconds);
         foreach (var node in _boneNodes)
         {

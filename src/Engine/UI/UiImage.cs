@@ -20,6 +20,7 @@ public enum FillStyle
 
     /// <summary>Clockwise from the top, like a clock's hand.</summary>
     Radial,
+    RadialAnticlockwise,
 }
 
 /// <summary>Fills a <see cref="UiNode"/> with a picture or, without one, with its colour. Catches touches by default.</summary>
@@ -88,7 +89,7 @@ public class UiImage : Drawable, ILayoutSource
 
     private void ClipToFill(SKCanvas canvas, SKRect rect)
     {
-        if (FillStyle != FillStyle.Radial)
+        if (FillStyle is FillStyle.LeftToRight or FillStyle.BottomToTop)
         {
             var part = FillStyle == FillStyle.LeftToRight
                 ? rect with { Right = rect.Left + rect.Width * Filled }
@@ -97,9 +98,10 @@ public class UiImage : Drawable, ILayoutSource
             return;
         }
 
+        var sweep = (FillStyle == FillStyle.Radial ? 360 : -360) * Filled;
         using var builder = new SKPathBuilder();
         builder.MoveTo(rect.MidX, rect.MidY);
-        builder.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, 360 * Filled, forceMoveTo: false);
+        builder.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, sweep, forceMoveTo: false);
         using var wedge = builder.Detach();
         canvas.ClipPath(wedge, antialias: true);
     }

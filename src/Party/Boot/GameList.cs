@@ -8,6 +8,12 @@ public static class GameList
     public static IReadOnlyList<GameEntry> All { get; } =
     [
         Game2.Game2Scene.Entry,
+        Game3.Game3Scene.Entry,
+        Game8.Game8Scene.Entry,
+        Game9.Game9Scene.Entry,
+        Game5.Game5Scene.Entry,
+        Game6.Game6Scene.Entry,
+        Game7.Game7Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
         Games.Game21Seesaw.Game21Scene.Entry,
         Games.Game22VehicleParts.Game22Scene.Entry,

@@ -10,11 +10,12 @@ namespace OrrimUtils;
 /// <summary>Prepares the run, creates what lasts for all of it, plays the intro and then goes to the first real scene.</summary>
 public abstract class InitialSettings : Component
 {
+    protected const int IntroTrack = 1;
+
     private const string BackgroundMusicNode = "[Background Music Controller]";
     private const string NotificationNode = "[Notification Controller]";
     private const string RateUsNode = "[Rate Us Controller]";
     private const int FramesPerSecond = 60;
-    private const int IntroTrack = 1;
 
     public required RigData rigraDataAsset;
     public string animationName = "intro";

@@ -1,8 +1,11 @@
 using Party.Analytics;
 using Party.Cast;
 using Party.DevTools;
+using Party.GrownUps.Onboarding;
+using Party.GrownUps.Theme;
 using Party.Languages;
 using Party.Shell.MainMenu;
+using Quorvik.ForParents.Observer;
 using Quorvik.orrim_utils.BackButton;
 using Quorvik.Shelf.Observer;
 using Quorvik.UpdateApp;
@@ -28,6 +31,8 @@ public static class IntroSet
         var requestedScene = RequestedScene();
         var checksForUpdates = AppSettings.Current.Servers.Versions != "";
         AddLastingServices(scene);
+        scene.AddChildWith(new AgeVerificationInitialization());
+        scene.AddChildWith(new ThemeChecker { _settings = ThematicEventSettings.FromAppSettings() });
         scene.AddTouchInput();
         if (checksForUpdates) scene.AddChildWith(new UpdateAppScope());
         scene.AddChildWith(new IntroLanguageChanger());
@@ -56,6 +61,7 @@ public static class IntroSet
     private static void AddLastingServices(SceneNode scene)
     {
         AnalyticsServices.Start();
+        scene.AddChildWith(new StagehandForParentsObserver());
         scene.AddChildWith(new StagehandShelfClickObserver());
         scene.AddChildWith(new EscapeButtonClickHandler());
         scene.AddChildWith(new ServiceLifetimeScope { _parentalGateMath = scene.AddParentalGate() });

@@ -1,6 +1,8 @@
+using Party.GrownUps.Onboarding;
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
 using Quorvik.MoreApps;
+using QuorvikUtils.QVToolkitAppIntegration.ForParents;
 
 namespace Party.Boot;
 
@@ -12,7 +14,9 @@ public static class SceneList
         var scenes = new SceneCatalog
         {
             [IntroSet.Name] = IntroSet.Build,
+            [OnboardingScene.Name] = OnboardingScene.Build,
             [MainMenuScene.Name] = MainMenuScene.Build,
+            [ForParentsScene.Name] = ForParentsScene.Build,
             [GalleryScene.Name] = BuildGallery,
             [ShelfScene.Name] = ShelfStaging.BuildScene,
         };

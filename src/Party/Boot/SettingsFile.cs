@@ -60,6 +60,8 @@ public static class SettingsFile
         (_, nameof(AppSettings.AppId)) => IsPackageName(value) ? null : "must be a name such as com.quorvik.party",
         (_, nameof(AppSettings.Store)) => _stores.Contains(value) ? null : $"must be one of {string.Join(", ", _stores)}",
         ("", _) => null,
+        (_, nameof(AppSettings.Theme.End)) =>
+            AppSettings.ThemeSettings.ReadTime(value) is null ? "must be empty or a time such as 2031-01-06T00:00" : null,
         _ when section is AppSettings.ServerSettings =>
             HasScheme(value, "http", "https") ? null : "must be empty or an http or https address",
         _ when section is AppSettings.LinkSettings =>

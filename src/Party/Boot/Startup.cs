@@ -1,4 +1,5 @@
 using Party.Boot;
+using Party.GrownUps.Onboarding;
 
 namespace Quorvik.Zandrelo;
 
@@ -10,6 +11,7 @@ public sealed class Startup : IntroScene
 
     protected override void StartGame()
     {
+        if (!OnboardingSaves.IsShown) sceneToLoad = OnboardingScene.Name;
         sceneToLoad = requestedScene ?? sceneToLoad;
         base.StartGame();
     }

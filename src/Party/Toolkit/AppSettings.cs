@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Party.Toolkit;
 
 /// <summary>What a settings file can change. An empty address means that the feature never goes online.</summary>
@@ -23,10 +25,35 @@ public sealed record AppSettings
 
     public ServerSettings Servers { get; init; } = new();
 
+    public ThemeSettings Theme { get; init; } = new();
+
+    /// <summary>A seasonal event. There is none while the key is empty.</summary>
+    public sealed record ThemeSettings
+    {
+        /// <summary>Tells this event from earlier ones, so that it is offered anew.</summary>
+        public string Key { get; init; } = "";
+
+        /// <summary>The text beside its switch in the settings.</summary>
+        public string Label { get; init; } = "";
+
+        /// <summary>In local time, such as "2031-01-06T00:00". Without one the event goes on.</summary>
+        public string End { get; init; } = "";
+
+        /// <summary>None for a text that is not a date.</summary>
+        public static DateTime? ReadTime(string text) =>
+            DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+    }
+
     public sealed record LinkSettings
     {
         /// <summary>The web page that stands in for a store link; "{id}" becomes the app's package name.</summary>
         public string StorePage { get; init; } = "";
+
+        /// <summary>The maker's site, with the privacy policy and the terms of use beneath it.</summary>
+        public string Website { get; init; } = "";
+
+        /// <summary>A mailto address for questions and feedback.</summary>
+        public string SupportMail { get; init; } = "";
     }
 
     public sealed record ServerSettings

@@ -64,6 +64,16 @@ public class RigTests : EngineTest
         AssertNear(rest, head.Position);
     }
 
+    [Fact]
+    public void AHandleTurnsItsBone()
+    {
+        using var run = HeadlessRun.StartEmpty();
+        var rig = AddRig();
+        rig.AddHandle("head").TurnLocalTo(30, 0.2f);
+        run.Wait(0.3f);
+        Assert.Equal(30, rig.NodeAt("head").Angle, 0.01f);
+    }
+
     private Rig AddRig()
     {
         var rig = Root.AddRig(_data);

@@ -38,6 +38,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "Links": { "StorePage": "file:///bin/sh" } }""", "Links.StorePage must be")]
     [InlineData("""{ "Store": "Corner shop" }""", "Store must be")]
     [InlineData("""{ "AppId": "../party" }""", "AppId must be")]
+    [InlineData("""{ "Theme": { "End": "2031-02-30" } }""", "Theme.End must be")]
     [InlineData("""{ "AppId": null }""", "AppId must be")]
     public void A_bad_file_is_refused_with_the_reason(string json, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => Read(json)).Message);

@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using OrrimUtils.SoundManager.Audio;
 using ParentalGateMathUtils;
 using Party.Boot;
+using Party.GrownUps.Onboarding;
 using Quorvik.orrim_utils.BackButton;
 using Quorvik.Zandrelo;
 using QVToolkitUtilities.AppUtils.Storage;
@@ -11,7 +12,7 @@ namespace Party.Tests.Boot;
 public class StartupTests
 {
     private static readonly RunOptions _withEmptyScenes =
-        new() { Scenes = new() { ["MainMenu"] = _ => { }, ["Other"] = _ => { } } };
+        new() { Scenes = new() { ["Onboarding"] = _ => { }, ["MainMenu"] = _ => { }, ["Other"] = _ => { } } };
 
     [Fact]
     public void The_intro_plays_its_sounds_for_three_seconds_and_leaves_behind_the_curtain()
@@ -23,7 +24,7 @@ public class StartupTests
         Assert.Equal(["bg", "confetti", "pelko-joy", "scene_transition"], run.Device.Sounds.Select(sound => sound.Name));
 
         run.WaitForCurtain();
-        Assert.Equal("MainMenu", Stage.Scene.Name);
+        Assert.Equal("Onboarding", Stage.Scene.Name);
         Assert.Same(ParentalGateMath.instance, RootServices.Provider!.GetRequiredService<ParentalGateMath>());
         Assert.True(Touches.AllowSeveral);
         Assert.Empty(run.Errors);
@@ -50,7 +51,7 @@ public class StartupTests
     {
         using var run = HeadlessRun.Start(_withEmptyScenes with { Launch = new() { Scene = "Nowhere" } });
 
-        run.WaitForScene("MainMenu");
+        run.WaitForScene("Onboarding");
         Assert.Contains("Nowhere", Assert.Single(run.Errors));
     }
 
@@ -87,6 +88,7 @@ public class StartupTests
         using var first = HeadlessRun.StartEmpty();
         AppPrefstash.SetFloat(AppSection.Core, AppStorageKey.MusicVolume, 0);
         AppPrefstash.SetFloat(AppSection.Core, AppStorageKey.SfxVolume, 0);
+        OnboardingSaves.IsShown = true;
         first.App.Dispose();
 
         using var run = HeadlessRun.Start(_withEmptyScenes with { DataFolder = first.DataFolder });

@@ -6,6 +6,12 @@ public static class BotList
     private static readonly Dictionary<string, Func<Bot>> _bots = new()
     {
         ["Game2"] = () => new DragAndDropBot(),
+        ["Game3"] = () => new DragAndDropBot(),
+        ["Game8"] = () => new DragAndDropBot(),
+        ["Game9"] = () => new DragAndDropBot(),
+        ["Game5"] = () => new Games.Game5Bot(),
+        ["Game6"] = () => new DragAndDropBot(),
+        ["Game7"] = () => new Games.Game7Bot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
         ["Game21"] = () => new Games.Game21Bot(),
         ["Game22"] = () => new Games.Game22Bot(),

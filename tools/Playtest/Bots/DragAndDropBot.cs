@@ -9,11 +9,13 @@ public class DragAndDropBot : Bot
 
     public override IEnumerable<Move> WrongMoves() => Drops(MoveResult.Wrong);
 
-    private static IEnumerable<Move> Drops(MoveResult result) =>
+    protected virtual Move Drop(SceneNode item, SceneNode target) => Move.Drag(item, target);
+
+    private IEnumerable<Move> Drops(MoveResult result) =>
         from item in Stage.FindAll<DragAndDropSystem>()
         where item.CanBeTaken
         from target in Stage.FindAll<DragConditionBase>()
         where target.Node.Get<Collider>() is { IsPresent: true } area && Camera.Main.View.Contains(area.Bounds.Centre)
         where item.PredictMoveResult(target.Node) == result
-        select Move.Drag(item.Node, target.Node);
+        select Drop(item.Node, target.Node);
 }

@@ -51,7 +51,10 @@ public sealed class LoopbackServer : IDisposable
         var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n"
             + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-        await stream.WriteAsync(reply.Body.AsMemory(0, reply.IsCutOff ? reply.Body.Length / 2 : reply.Body.Length));
+        var half = reply.Body.Length / 2;
+        await stream.WriteAsync(reply.Body.AsMemory(0, half));
+        await reply.Halfway.WaitAsync(_closing.Token);
+        if (!reply.IsCutOff) await stream.WriteAsync(reply.Body.AsMemory(half));
     }
 
     private static async Task<Request> Read(Stream stream)
@@ -78,6 +81,9 @@ public sealed class LoopbackServer : IDisposable
 
         /// <summary>Promises the whole body and hangs up after half of it.</summary>
         public bool IsCutOff { get; init; }
+
+        /// <summary>The second half of the body waits for this.</summary>
+        public Task Halfway { get; init; } = Task.CompletedTask;
 
         internal bool IsSilent { get; private init; }
 

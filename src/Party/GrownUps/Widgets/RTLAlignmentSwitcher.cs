@@ -8,7 +8,7 @@ public sealed class RTLAlignmentSwitcher : LanguageFixer
     protected override void Fix()
     {
         var usual = _alignMiddleByDefault ? TextAlign.Centre : TextAlign.Left;
-        Label.Align = Localiser.Current.IsRightToLeft ? TextAlign.Right : usual;
+        Label.Align = DeviceLayoutExtensions.NeedChangeTextAlignment() ? TextAlign.Right : usual;
         Label.VerticalAlign = 0.5f;
     }
 }

@@ -9,6 +9,6 @@ public sealed class RTLPositionSwitcher : LanguageFixer
     {
         var box = this.Box();
         var x = _initialX ??= box.Offset.X;
-        box.Offset = box.Offset with { X = Localiser.Current.IsRightToLeft ? -x : x };
+        box.Offset = box.Offset with { X = DeviceLayoutExtensions.NeedChangeTextAlignment() ? -x : x };
     }
 }

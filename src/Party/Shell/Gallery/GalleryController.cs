@@ -20,6 +20,9 @@ public sealed class GalleryController : Component
     public Sound? transitionIn;
     public Sound? transitionOut;
 
+    /// <summary>Heard when a game is queued for download.</summary>
+    public Speaker? audioSource;
+
     /// <summary>The living backdrop.</summary>
     public required Rig animator;
     public required MoveAnimationUnit backButtonAnimationUnit;

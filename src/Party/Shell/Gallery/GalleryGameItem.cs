@@ -17,6 +17,9 @@ public sealed class GalleryGameItem : Component, IPressTarget
     public string _rigraBoneName = "";
     public string _rigraBone2Name = "";
 
+    /// <summary>Whether its game is queued for download, or on its way.</summary>
+    public bool _loaded;
+
     private Rig _rigraAnimation = null!;
     private bool isClicked;
 

@@ -43,6 +43,7 @@ public static class GalleryScene
             galleryBgMusic = CastAssets.Tune("gallery"),
             transitionIn = _shell.Sound("transition-in"),
             transitionOut = _shell.Sound("transition-out"),
+            audioSource = canvas.Add(new Speaker { Sound = CastAssets.Sound("click") }),
             animator = scenery,
             backButtonAnimationUnit = back.Node.Add(
                 new MoveAnimationUnit { fromStart = false, offset = (-220, 0), duration = EntrySeconds, ease = Ease.OutBack }),

@@ -1,4 +1,5 @@
 using Party.Cast;
+using Party.GrownUps.Theme;
 using Party.Shell.Animations;
 using Party.Shell.Gallery;
 
@@ -38,6 +39,7 @@ public static class MainMenuScene
 
         scene.AddChildWith(new EscapeMenu());
         scene.AddQuitPopup();
+        scene.AddThemeOffer();
     }
 
     private static void AddCarousel(SceneNode scene) => scene.AddCanvas("Carousel", order: 0).Node.Add(new Scroller

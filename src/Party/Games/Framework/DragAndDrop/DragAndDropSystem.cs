@@ -119,6 +119,9 @@ public sealed class DragAndDropSystem : Component, IPressTarget, IDragTarget
         DoMissDrag();
     }
 
+    /// <summary>For an item that the game has moved, perhaps under a finger that has yet to drag it.</summary>
+    public void MakeHomeHere() => _originalLocalPosition = Node.LocalPosition;
+
     public MoveResult PredictMoveResult(SceneNode? target)
     {
         var other = target?.Get<DragConditionBase>();

@@ -1,0 +1,6 @@
+namespace Party.GrownUps.Onboarding;
+
+public sealed class AgeVerificationInitialization : Component
+{
+    protected override void OnCreated() => Run(() => AgeVerificationService.Initialize());
+}

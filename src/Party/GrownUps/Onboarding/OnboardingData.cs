@@ -1,0 +1,3 @@
+namespace Party.GrownUps.Onboarding;
+
+public sealed record OnboardingData(Sound? TapSound, Sound? BackgroundSoundtrack);
