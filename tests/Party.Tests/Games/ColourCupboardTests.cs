@@ -23,7 +23,8 @@ public sealed class ColourCupboardTests : IDisposable
     [Fact]
     public void The_scramble_leaves_each_shelf_two_of_its_own_and_one_of_each_other_colour() =>
         Assert.All(Items.GroupBy(item => item.CurrentColorOfShelf), shelf => Assert.Equal(
-            (4, 2, 3), (shelf.Count(), shelf.Count(item => item.IsRightItem), shelf.DistinctBy(item => item.ColorOfItem).Count())));
+            (4, 2, 3),
+            (shelf.Count(), shelf.Count(item => item.IsRightItem), shelf.DistinctBy(item => item.ColorOfItem).Count())));
 
     [Fact]
     public void An_item_that_only_brushes_the_next_shelf_still_belongs_to_its_own()

@@ -62,7 +62,8 @@ public static class Game29Scene
 
     private static Game29Item AddItem(SceneNode shelf, string picture, ColorOfItem colour, int place)
     {
-        var item = shelf.AddSprite(_assets.Picture(picture), at: ((place - 1.5f) * ItemSpacing, 0.02f), Game29Item.RestingOrder).Node;
+        var x = (place - 1.5f) * ItemSpacing;
+        var item = shelf.AddSprite(_assets.Picture(picture), at: (x, 0.02f), Game29Item.RestingOrder).Node;
 
         // Low enough to touch only one shelf's area whenever it is near enough to snap.
         item.Add(Collider.Box(2.4f, 1.8f));
@@ -77,7 +78,8 @@ public static class Game29Scene
         Effects.Confetti().PlayAt((4, 1));
         foreach (var item in items.Select(item => item.Node))
         {
-            var hop = item.JumpTo(item.Position, height: 0.4f, seconds: 0.4f).With(Ease.Linear).After(0.2f + item.Position.X / 24);
+            var delay = 0.2f + item.Position.X / 24;
+            var hop = item.JumpTo(item.Position, height: 0.4f, seconds: 0.4f).With(Ease.Linear).After(delay);
             if (isLast) hop.Forever();
         }
     }

@@ -1,6 +1,6 @@
 namespace Party.Games.Game30GlassFilling;
 
-/// <summary>How the layers of a drink rise. A layer's bones are its bottom, its front, and the top that the front carries.</summary>
+/// <summary>How the layers of a drink rise. Each has three bones: a bottom, a front, and a top on the front.</summary>
 internal static class Game30Clips
 {
     private const float duration = 1.2f, shakeAnimDuration = 0.25f, shakeRotateOffset = -0.25f;

@@ -4,7 +4,7 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Party.Games.Game30GlassFilling;
 
-/// <summary>A juice bar on the beach. Pirra watches from the counter, and the guests come when all five drinks are made.</summary>
+/// <summary>A juice bar on the beach. Pirra watches from the counter, and guests come for the five drinks.</summary>
 public static class Game30Scene
 {
     private const int BehindBarOrder = 0, TableOrder = 1, ShadowOrder = 2, GlassOrder = 3, BubbleOrder = 4, GuestOrder = 5;
