@@ -2,7 +2,7 @@ using Party.Cast;
 
 namespace Party.Games.Game17LitWindows;
 
-/// <summary>How the animals play peekaboo. Tapping and hiding must each be over before the pause between two animals is.</summary>
+/// <summary>How the animals play peekaboo. Each clip must be shorter than the pause between two animals.</summary>
 internal static class Game17Clips
 {
     /// <summary>Deep enough for the ears to be under the sill, in pixels.</summary>
