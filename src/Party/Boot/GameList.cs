@@ -9,6 +9,7 @@ public static class GameList
     [
         Game2.Game2Scene.Entry,
         Game3.Game3Scene.Entry,
+        Game4.Game4Scene.Entry,
         Game8.Game8Scene.Entry,
         Game9.Game9Scene.Entry,
         Game5.Game5Scene.Entry,

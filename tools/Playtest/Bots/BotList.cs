@@ -7,6 +7,7 @@ public static class BotList
     {
         ["Game2"] = () => new DragAndDropBot(),
         ["Game3"] = () => new DragAndDropBot(),
+        ["Game4"] = () => new DragAndDropBot(),
         ["Game8"] = () => new DragAndDropBot(),
         ["Game9"] = () => new DragAndDropBot(),
         ["Game5"] = () => new Games.Game5Bot(),
