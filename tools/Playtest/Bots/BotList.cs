@@ -7,15 +7,23 @@ public static class BotList
     {
         ["Game2"] = () => new DragAndDropBot(),
         ["Game3"] = () => new DragAndDropBot(),
-        ["Game8"] = () => new DragAndDropBot(),
-        ["Game9"] = () => new DragAndDropBot(),
+        ["Game4"] = () => new DragAndDropBot(),
         ["Game5"] = () => new Games.Game5Bot(),
         ["Game6"] = () => new DragAndDropBot(),
         ["Game7"] = () => new Games.Game7Bot(),
+        ["Game8"] = () => new DragAndDropBot(),
+        ["Game9"] = () => new DragAndDropBot(),
+        ["Game14"] = () => new DragAndDropBot(),
+        ["Game17"] = () => new Games.Game17Bot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
+        ["Game20"] = () => new Games.Game20Bot(),
         ["Game21"] = () => new Games.Game21Bot(),
         ["Game22"] = () => new Games.Game22Bot(),
         ["Game23"] = () => new Games.Game23Bot(),
+        ["Game24"] = () => new Games.Game24Bot(),
+        ["Game28"] = () => new Games.Game28Bot(),
+        ["Game29"] = () => new Games.Game29Bot(),
+        ["Game30"] = () => new DragTrioBot<Party.Games.Game30GlassFilling.Move30>(),
     };
 
     public static bool Knows(string scene) => _bots.ContainsKey(scene);
