@@ -14,18 +14,18 @@ internal static class Game10Clips
     private const float Sky = 1400;
 
     public static RigData ForCastle(RigData castle) => castle
-        .With("idle", new RigClip(3).Squash("root", 1, 1.02f, 1).Show("eyes", (2, "happy"), (2.4f, "open")))
+        .With("idle", Dip(new RigClip(3), 0, -10, 0).Show("eyes", (2, "happy"), (2.4f, "open")))
         .With("flags", new RigClip(1.3f).ScaleX("flag-left", 1, 0.7f, 1).ScaleX("flag-right", 0.7f, 1, 0.7f))
         .With("decrease", Sag(1.1f, (0, 0), (0.15f, -0.08f), (0.5f, 0.7f), (0.62f, 0.6f), (0.92f, 1.06f), (1.1f, 1))
             .Show("eyes", (0.3f, "sad"))
             .Show("mouth", (0, "open"), (0.5f, "sad")))
-        .With("flat", Sag(2.4f, (0, 1), (1.2f, 0.9f), (2.4f, 1)).Show("eyes", "sad").Show("mouth", "sad"))
+        .With("flat", Dip(Sag(2.4f, (0, 1)), 0, -10, 0).Show("eyes", "sad").Show("mouth", "sad"))
 
         // Played at half speed, it gulps once for each stroke of the pump.
         .With("increase", Sag(1, (0, 1), (0.06f, 1), (0.3f, 0.4f), (0.52f, 0.55f), (0.78f, -0.18f), (0.9f, 0.07f), (1, 0))
             .Show("eyes", (0, "sad"), (0.15f, "open"), (0.6f, "happy"))
             .Show("mouth", "open"))
-        .With("bounce", Sag(BounceSeconds, (0, 0), (0.1f, 0.2f), (0.3f, -0.08f), (0.5f, 0.03f), (BounceSeconds, 0))
+        .With("bounce", Dip(new RigClip(BounceSeconds), 0, -30, 6, -12, 2, -4, 0, 0)
             .Show("eyes", "happy")
             .Show("mouth", "open"));
 
@@ -52,6 +52,10 @@ internal static class Game10Clips
         .Ears(0, 14, 4, -8, 0)
         .Show("eyes", "happy")
         .Show("mouth", "open");
+
+    // By moves alone, since pictures as large as these are slow to draw while they scale.
+    private static RigClip Dip(RigClip clip, params float[] heights) =>
+        clip.MoveY("wall", heights).MoveY("mattress", heights).MoveY("tower-left", heights).MoveY("tower-right", heights);
 
     /// <param name="flatness">From 0, full of air, to 1, flat.</param>
     private static RigClip Sag(float seconds, params Key[] flatness)

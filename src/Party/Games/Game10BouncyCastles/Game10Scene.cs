@@ -11,10 +11,12 @@ public static class Game10Scene
 {
     private const int LeakOrder = -1, CastleOrder = 0, FriendOrder = 1, PelkoOrder = 2, HandleOrder = 3, BarrelOrder = 4;
     private const float Grass = -1.5f, Sand = -5.1f;
+    private const float GustSeconds = 0.45f;
     private const int FlagTrack = 1;
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game10BouncyCastles");
-    private static readonly Vec _pumpMiddle = (0, 1.6f), _nozzle = (1.4f, 1.7f), _castleMiddle = (0, 1.6f), _castleTop = (0, 4.2f);
+    private static readonly Vec _pumpMiddle = (0, 1.6f), _nozzle = (1.4f, 1.7f);
+    private static readonly Vec _castleMiddle = (0, 1.6f), _castleTop = (0, 4.2f);
 
     // No pump stands before its own castle, so only the colour tells.
     private static readonly (ColorType Colour, float CastleX, float PumpX, Character Friend)[] _rides =
@@ -112,24 +114,35 @@ public static class Game10Scene
     }
 
     /// <summary>The air that a castle loses.</summary>
-    private static Particles Leak()
+    private static Particles Leak() => new()
     {
-        var air = Effects.Puff();
-        (air.Burst, air.Rate, air.Duration, air.Order) = (3, 16, 0.9f, LeakOrder);
-        (air.Source, air.Direction, air.Speed, air.Life) = ((300, 60), (50, 130), (900, 1500), (0.7f, 1));
-        return air;
-    }
+        Pictures = [_assets.Picture("air")],
+        Order = LeakOrder,
+        Rate = 14,
+        Duration = 0.9f,
+        Source = (300, 60),
+        Life = (0.7f, 1),
+        Direction = (50, 130),
+        Speed = (900, 1500),
+        Drag = 4,
+        Scale = (0.5f, 0.9f),
+        Spin = (-60, 60),
+    };
 
     /// <summary>A stream of puffs that flies just so far, to show which castle a pump fills.</summary>
-    private static Particles Gust(Vec way)
+    private static Particles Gust(Vec way) => new()
     {
-        const float Flight = 0.5f;
-        var heading = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
-        var air = Effects.Puff();
-        (air.Burst, air.Rate, air.Duration, air.Life, air.Drag, air.Scale) = (1, 22, 0.4f, Flight, 0, (0.35f, 0.6f));
-        (air.Direction, air.Speed) = ((heading - 4, heading + 4), way.FlatDistanceTo(Vec.Zero) * Camera.PixelsPerUnit / Flight);
-        return air;
-    }
+        Pictures = [_assets.Picture("air")],
+        Order = Effects.Order,
+        Rate = 22,
+        Duration = GustSeconds,
+        Source = (30, 30),
+        Life = GustSeconds,
+        Direction = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)),
+        Speed = way.FlatDistanceTo(Vec.Zero) * Camera.PixelsPerUnit / GustSeconds,
+        Scale = (0.45f, 0.7f),
+        Spin = (-60, 60),
+    };
 
     private static Sound[] CastleVoices(string mood) =>
         [.. _rides.Select(ride => _assets.Sound($"{ride.Colour}-{mood}".ToLowerInvariant()))];
