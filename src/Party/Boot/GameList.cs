@@ -7,6 +7,7 @@ public static class GameList
 {
     public static IReadOnlyList<GameEntry> All { get; } =
     [
+        Game1.Game1Scene.Entry,
         Game2.Game2Scene.Entry,
         Game3.Game3Scene.Entry,
         Game8.Game8Scene.Entry,

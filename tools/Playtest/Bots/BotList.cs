@@ -5,6 +5,7 @@ public static class BotList
 {
     private static readonly Dictionary<string, Func<Bot>> _bots = new()
     {
+        ["Game1"] = () => new DragAndDropBot(),
         ["Game2"] = () => new DragAndDropBot(),
         ["Game3"] = () => new DragAndDropBot(),
         ["Game8"] = () => new DragAndDropBot(),
