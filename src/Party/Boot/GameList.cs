@@ -16,6 +16,7 @@ public static class GameList
         Game6.Game6Scene.Entry,
         Game7.Game7Scene.Entry,
         Game13.Game13Scene.Entry,
+        Game15.Game15Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
         Games.Game21Seesaw.Game21Scene.Entry,
         Games.Game22VehicleParts.Game22Scene.Entry,

@@ -14,6 +14,7 @@ public static class BotList
         ["Game6"] = () => new DragAndDropBot(),
         ["Game7"] = () => new Games.Game7Bot(),
         ["Game13"] = () => new DragAndDropBot(),
+        ["Game15"] = () => new DragAndDropBot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
         ["Game21"] = () => new Games.Game21Bot(),
         ["Game22"] = () => new Games.Game22Bot(),
