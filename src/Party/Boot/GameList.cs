@@ -21,5 +21,8 @@ public static class GameList
         Games.Game21Seesaw.Game21Scene.Entry,
         Games.Game22VehicleParts.Game22Scene.Entry,
         Games.Game23Jigsaw.Game23Scene.Entry,
+        Games.Game28ClawMachine.Game28Scene.Entry,
+        Games.Game29ColourCupboard.Game29Scene.Entry,
+        Games.Game30GlassFilling.Game30Scene.Entry,
     ];
 }

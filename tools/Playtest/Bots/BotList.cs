@@ -19,6 +19,9 @@ public static class BotList
         ["Game21"] = () => new Games.Game21Bot(),
         ["Game22"] = () => new Games.Game22Bot(),
         ["Game23"] = () => new Games.Game23Bot(),
+        ["Game28"] = () => new Games.Game28Bot(),
+        ["Game29"] = () => new Games.Game29Bot(),
+        ["Game30"] = () => new DragTrioBot<Party.Games.Game30GlassFilling.Move30>(),
     };
 
     public static bool Knows(string scene) => _bots.ContainsKey(scene);
