@@ -102,7 +102,9 @@ public static class Game13Scene
         velka.Dance();
         foreach (var (_, _, rig) in presents)
         {
-            rig.Queue("dance", loop: true).Speed = Dice.Range(0.9f, 1.1f);
+            rig.Speed = Dice.Range(0.9f, 1.1f);
+            rig.Queue("dance");
+            rig.Queue("dance");
             Effects.Confetti().PlayAt(rig.Node.Position + (0, 2.8f));
         }
     }
