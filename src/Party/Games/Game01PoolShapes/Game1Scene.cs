@@ -109,6 +109,7 @@ public static class Game1Scene
         mover.Placed += () =>
         {
             hole.Require<Collider>().Enabled = false;
+            hole.Require<Sprite>().Enabled = false;
             poolside.friends.MinBy(friend => friend.Actor.Node.Position.FlatDistanceTo(hole.Position)).Actor.Cheer();
             Effects.Sparkles().PlayAt(hole.Position);
         };
