@@ -18,5 +18,6 @@ public static class GameList
         Games.Game21Seesaw.Game21Scene.Entry,
         Games.Game22VehicleParts.Game22Scene.Entry,
         Games.Game23Jigsaw.Game23Scene.Entry,
+        Games.Game25Hats.Game25Scene.Entry,
     ];
 }

@@ -16,6 +16,7 @@ public static class BotList
         ["Game21"] = () => new Games.Game21Bot(),
         ["Game22"] = () => new Games.Game22Bot(),
         ["Game23"] = () => new Games.Game23Bot(),
+        ["Game25"] = () => new Games.Game25Bot(),
     };
 
     public static bool Knows(string scene) => _bots.ContainsKey(scene);
