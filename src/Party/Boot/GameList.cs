@@ -19,5 +19,6 @@ public static class GameList
         Games.Game22VehicleParts.Game22Scene.Entry,
         Games.Game23Jigsaw.Game23Scene.Entry,
         Games.Game25Hats.Game25Scene.Entry,
+        Games.Game26ShelfSorting.Game26Scene.Entry,
     ];
 }

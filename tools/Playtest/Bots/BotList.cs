@@ -17,6 +17,7 @@ public static class BotList
         ["Game22"] = () => new Games.Game22Bot(),
         ["Game23"] = () => new Games.Game23Bot(),
         ["Game25"] = () => new Games.Game25Bot(),
+        ["Game26"] = () => new Games.Game26Bot(),
     };
 
     public static bool Knows(string scene) => _bots.ContainsKey(scene);
