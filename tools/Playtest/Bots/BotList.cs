@@ -18,6 +18,9 @@ public static class BotList
         ["Game23"] = () => new Games.Game23Bot(),
         ["Game25"] = () => new Games.Game25Bot(),
         ["Game26"] = () => new Games.Game26Bot(),
+        ["Game28"] = () => new Games.Game28Bot(),
+        ["Game29"] = () => new Games.Game29Bot(),
+        ["Game30"] = () => new DragTrioBot<Party.Games.Game30GlassFilling.Move30>(),
     };
 
     public static bool Knows(string scene) => _bots.ContainsKey(scene);

@@ -1,0 +1,12 @@
+namespace Party.Games.Game29ColourCupboard;
+
+public enum ColorOfItem
+{
+    Blue,
+    Purple,
+    Brown,
+    Red,
+    Green,
+    Yellow,
+    None,
+}
