@@ -20,6 +20,7 @@ public static class GameList
         Games.Game23Jigsaw.Game23Scene.Entry,
         Games.Game25Hats.Game25Scene.Entry,
         Games.Game26ShelfSorting.Game26Scene.Entry,
+        Games.Game27WishedForItem.Game27Scene.Entry,
         Games.Game28ClawMachine.Game28Scene.Entry,
         Games.Game29ColourCupboard.Game29Scene.Entry,
         Games.Game30GlassFilling.Game30Scene.Entry,

@@ -18,6 +18,7 @@ public static class BotList
         ["Game23"] = () => new Games.Game23Bot(),
         ["Game25"] = () => new Games.Game25Bot(),
         ["Game26"] = () => new Games.Game26Bot(),
+        ["Game27"] = () => new DragTrioBot<Party.Games.Game27WishedForItem.Item27Move>(),
         ["Game28"] = () => new Games.Game28Bot(),
         ["Game29"] = () => new Games.Game29Bot(),
         ["Game30"] = () => new DragTrioBot<Party.Games.Game30GlassFilling.Move30>(),

@@ -20,7 +20,7 @@ public static class Game25Scene
 
     private static readonly Customer[] _second =
     [
-        new(Character.Gorvo, HatType.Gorvo, "frog", X: -4.2f, Finale: (-5.7f, -4.9f)),
+        new(Character.Gorvo, HatType.Gorvo, "frog", X: -4.2f, Finale: (-5.5f, -4.9f)),
         new(Character.Lumsa, HatType.Lumsa, "cowboy", X: 0, Finale: (-1.6f, -4.9f)),
         new(Character.Pirra, HatType.Pirra, "sun", X: 4.2f, Finale: (3.2f, -4.9f)),
     ];

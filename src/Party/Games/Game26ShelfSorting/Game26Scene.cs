@@ -32,7 +32,7 @@ public static class Game26Scene
         new("present", TypeToys.Box, CastAssets.Sound("box-open"), Home: (5.5f, 1.88f), Finale: (1, -4.4f)),
         new("cake", TypeToys.Cake, CastAssets.Sound("sparkle"), Home: (2.9f, -0.22f), Finale: (0, -1.72f)),
         new("drum", TypeToys.Box, _assets.Sound("drum-roll"), Home: (5.5f, -0.22f), Finale: (-0.95f, -4.4f)),
-        new("toy-car", TypeToys.Car, CastAssets.Sound("horn"), Home: (2.9f, -2.55f), Finale: (-3.5f, -4.8f)),
+        new("toy-car", TypeToys.Car, CastAssets.Sound("horn"), Home: (2.9f, -2.55f), Finale: (-3.5f, -4.65f)),
         new("ball", TypeToys.Ball, CastAssets.Sound("boing"), Home: (5.5f, -2.3f), Finale: (-6.2f, -4.3f)),
     ];
 
