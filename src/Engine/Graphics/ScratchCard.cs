@@ -141,7 +141,8 @@ public sealed class ScratchCard : Drawable
             };
             _surface = SKSurface.Create(new SKImageInfo(covers.Width, covers.Height));
             _surface.Canvas.SetMatrix(new SKMatrix(
-                toWindow.M11, toWindow.M21, toWindow.M31 - Corner.X, toWindow.M12, toWindow.M22, toWindow.M32 - Corner.Y, 0, 0, 1));
+                toWindow.M11, toWindow.M21, toWindow.M31 - Corner.X,
+                toWindow.M12, toWindow.M22, toWindow.M32 - Corner.Y, 0, 0, 1));
             _surface.Canvas.DrawPicture(cover.Drawing);
         }
 

@@ -21,7 +21,8 @@ public sealed class WishBubble : Component
         node.AddSprite(picture, new Vec(0.25f, 0.35f) * scale, order, scale * 0.15f);
 
         var cloud = node.AddSprite(picture, new Vec(1, 1.65f) * scale, order, scale).Node;
-        cloud.MoveLocalBy((0, BobHeight), BobSeconds).With(Ease.InOutSine).After(Dice.Range(0, BobSeconds)).Forever(LoopMode.Yoyo);
+        cloud.MoveLocalBy((0, BobHeight), BobSeconds).With(Ease.InOutSine)
+            .After(Dice.Range(0, BobSeconds)).Forever(LoopMode.Yoyo);
         return node.Add(new WishBubble(cloud.AddChildWith(new Sprite { Order = order })));
     }
 

@@ -7,7 +7,8 @@ namespace Party.Games.Game25Hats;
 /// <summary>A hat shop. Each hat is shown on the stand before the mirror, and has the colour of its owner's shirt.</summary>
 public static class Game25Scene
 {
-    private const int StandOrder = 0, BigHatOrder = 1, CoverOrder = 2, AnimalOrder = 3, WishOrder = 5, PanelOrder = 6, HatOrder = 7;
+    private const int StandOrder = 0, BigHatOrder = 1, CoverOrder = 2, AnimalOrder = 3;
+    private const int WishOrder = 5, PanelOrder = 6, HatOrder = 7;
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game25Hats");
 

@@ -2,7 +2,7 @@ using Party.Games.Framework;
 
 namespace Party.Games.Game26ShelfSorting;
 
-/// <summary>Shelf sorting: friends go left into the playhouse and toys right onto the stall, and then they have a party.</summary>
+/// <summary>Shelf sorting: friends go left into the playhouse and toys right onto the stall, and then all celebrate.</summary>
 public sealed class Game26Controller : CountdownHintGameController
 {
     private const float StartDelay = 2;

@@ -4,7 +4,7 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Party.Games.Game26ShelfSorting;
 
-/// <summary>A playroom with a playhouse on the left and a toy stall on the right. The party table hides behind the shelf.</summary>
+/// <summary>A playroom with a playhouse on the left and a toy stall on the right. A table hides behind the shelf.</summary>
 public static class Game26Scene
 {
     private const int TableOrder = 0, OutlineOrder = 1, ShadowOrder = 2, ToyOrder = 3, FriendOrder = 4, FrontOrder = 5;
@@ -92,7 +92,13 @@ public static class Game26Scene
         var friend = scene.AddCharacter(who.With("action", CastClips.Dance), home, FriendOrder, FriendScale).Without("hat");
         friend.Node.Active = false;
 
-        var hat = new CharacterAnimationsDelayed { skeleton = friend, waitTime = 0.5f, slotName = ["hat"], attachmentName = ["party"] };
+        var hat = new CharacterAnimationsDelayed
+        {
+            skeleton = friend,
+            waitTime = 0.5f,
+            slotName = ["hat"],
+            attachmentName = ["party"],
+        };
         hat.Changed += () => Effects.Sparkles().PlayAt(friend.Node.ToWorld((0, 2 * Waist)));
         var piece = friend.Node.Add(new FinalMoveItem
         {
@@ -122,7 +128,7 @@ public static class Game26Scene
         var picture = CastAssets.Prop(toy.Prop);
         var scale = toy.Size / Math.Max(picture.Size.X, picture.Size.Y);
         var placed = scene.AddSprite(picture, toy.Home, ToyOrder, scale);
-        var shadow = toy.Kind == TypeToys.balloon ? null : scene.AddShadow(placed.Bounds.At((0.5f, 0.04f)), 1.6f, ShadowOrder).Node;
+        var shadow = toy.Kind == TypeToys.balloon ? null : AddShadow();
         placed.Node.Active = false;
         shadow?.Active = false;
 
@@ -136,7 +142,7 @@ public static class Game26Scene
             toys = toy.Kind,
             hello = toy.Hello,
         });
-        if (shadow is not null) piece.Arrived += () => scene.AddShadow(shadow.Position + toy.Finale - toy.Home, 1.6f, ShadowOrder);
+        if (shadow is not null) piece.Arrived += () => AddShadow();
         piece.Arrived += piece.CheckToys;
         game.finalItems.Add(piece);
 
@@ -144,6 +150,8 @@ public static class Game26Scene
         var mover = MakeItem(item.Node, placed.Node, scene.AddSprite(picture, toy.Home, OutlineOrder, scale), game);
         (mover.itemType, mover.toys, mover.shadow) = (TypeDrag.Right, toy.Kind, shadow);
         return mover;
+
+        SceneNode AddShadow() => scene.AddShadow(placed.Bounds.At((0.5f, 0.04f)), width: 1.6f, ShadowOrder).Node;
     }
 
     private static Item26Move MakeItem(SceneNode item, SceneNode target, Sprite outline, Game26Controller game)

@@ -2,7 +2,7 @@ using Party.Cast;
 
 namespace Party.Games.Game27WishedForItem;
 
-/// <summary>What Pelko does with each thing. He and the thing each have a clip of the same name, and play them together.</summary>
+/// <summary>What Pelko does with each thing. He and the thing play clips of the same name together.</summary>
 internal static class Game27Clips
 {
     public const string Soccer = "action-soccer-ball", Tractor = "action-tractor", Donut = "action-donut", Party = "action-party";
@@ -44,10 +44,12 @@ internal static class Game27Clips
 
     /// <summary>Two keepy-uppies, a shot, and a jump for the goal.</summary>
     private static RigClip Kicking() => new RigClip(SoccerSeconds)
-        .Turn("leg-right", (0.4f, 0), (0.62f, 55), (0.9f, 0), (1.1f, 0), (1.32f, 60), (1.6f, 0), (1.88f, -28), (2.08f, 85), (2.5f, 0))
+        .Turn("leg-right", (0.4f, 0), (0.62f, 55), (0.9f, 0), (1.1f, 0), (1.32f, 60), (1.6f, 0),
+            (1.88f, -28), (2.08f, 85), (2.5f, 0))
         .Turn("body", (0.4f, 0), (0.62f, 5), (0.9f, 0), (1.32f, 6), (1.88f, -6), (2.1f, 12), (2.6f, 0))
         .Turn("head", (0, 0), (0.5f, -8), (0.95f, 2), (1.3f, -8), (1.68f, 6), (2.05f, -8), (2.7f, 0))
-        .MoveY("root", (2.7f, 0), (3, 90, Ease.OutQuad), (3.3f, 0, Ease.InQuad), (3.55f, 55, Ease.OutQuad), (3.8f, 0, Ease.InQuad))
+        .MoveY("root", (2.7f, 0), (3, 90, Ease.OutQuad), (3.3f, 0, Ease.InQuad),
+            (3.55f, 55, Ease.OutQuad), (3.8f, 0, Ease.InQuad))
         .Squash("root", (2.5f, 1), (2.68f, 0.87f), (2.9f, 1.08f), (3.32f, 0.9f), (3.5f, 1.05f), (3.85f, 0.93f), (4.1f, 1))
         .Arms(0, 30, 20, 34, 44, 10, 68, 44, 68, 0)
         .Turn("tail", Repeated(4, 0, 12, -6))
@@ -80,7 +82,8 @@ internal static class Game27Clips
         .Arms(0, 36, 20, 36, 20, 36, 20, 62, 50, 0)
         .Turn("tail", Repeated(5, 0, 14, -6))
         .Show("eyes", (0.1f, "wide"), (0.75f, "happy"), (1.2f, "open"), (1.55f, "happy"), (3.9f, "open"))
-        .Show("mouth", (0.2f, "open"), (0.72f, "chew"), (1.2f, "open"), (1.52f, "chew"), (2, "open"), (2.32f, "chew"), (3, "open"))
+        .Show("mouth", (0.2f, "open"), (0.72f, "chew"), (1.2f, "open"), (1.52f, "chew"),
+            (2, "open"), (2.32f, "chew"), (3, "open"))
         .Raise(3, Hooray);
 
     /// <summary>A dance to and fro that ends in a leap.</summary>

@@ -69,7 +69,8 @@ public sealed class Item27Move : ItemMover
     }
 
     public override void MoveOriginalPosition(Vec position) =>
-        Node.MoveLocalTo(position, Node.LocalPosition.FlatDistanceTo(position) * SecondsPerUnit).With(_easeBack).WhenDone(OnReturned);
+        Node.MoveLocalTo(position, Node.LocalPosition.FlatDistanceTo(position) * SecondsPerUnit)
+            .With(_easeBack).WhenDone(OnReturned);
 
     public void OrigSizeItem() => StartSize();
 

@@ -9,7 +9,9 @@ public sealed class Game25Bot : DragTrioBot<HatMoveController>
 
     public override IEnumerable<Move> RightMoves()
     {
-        if (Stage.Find<ProgressShower>() is not { CardManager: var card, game25Controller: var game } hat) return base.RightMoves();
+        if (Stage.Find<ProgressShower>() is not { } hat) return base.RightMoves();
+
+        var (card, game) = (hat.CardManager, hat.game25Controller);
 
         // After a cancelled touch the game waits for another one to end.
         if (card.ErasedShare * 100 >= hat.targetProgress && !game.isTouching) return [];
