@@ -7,6 +7,7 @@ public static class GameList
 {
     public static IReadOnlyList<GameEntry> All { get; } =
     [
+        Game1.Game1Scene.Entry,
         Game2.Game2Scene.Entry,
         Game3.Game3Scene.Entry,
         Game4.Game4Scene.Entry,
@@ -15,7 +16,12 @@ public static class GameList
         Game7.Game7Scene.Entry,
         Game8.Game8Scene.Entry,
         Game9.Game9Scene.Entry,
+        Game10.Game10Scene.Entry,
+        Game11.Game11Scene.Entry,
+        Game12.Game12Scene.Entry,
+        Game13.Game13Scene.Entry,
         Game14.Game14Scene.Entry,
+        Game15.Game15Scene.Entry,
         Games.Game17LitWindows.Game17Scene.Entry,
         Games.Game18AnimalsInCars.Game18Scene.Entry,
         Games.Game20Balloons.Game20Scene.Entry,

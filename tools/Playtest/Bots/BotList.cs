@@ -5,6 +5,7 @@ public static class BotList
 {
     private static readonly Dictionary<string, Func<Bot>> _bots = new()
     {
+        ["Game1"] = () => new DragAndDropBot(),
         ["Game2"] = () => new DragAndDropBot(),
         ["Game3"] = () => new DragAndDropBot(),
         ["Game4"] = () => new DragAndDropBot(),
@@ -13,7 +14,12 @@ public static class BotList
         ["Game7"] = () => new Games.Game7Bot(),
         ["Game8"] = () => new DragAndDropBot(),
         ["Game9"] = () => new DragAndDropBot(),
+        ["Game10"] = () => new Games.Game10Bot(),
+        ["Game11"] = () => new Games.Game11Bot(),
+        ["Game12"] = () => new Games.Game12Bot(),
+        ["Game13"] = () => new DragAndDropBot(),
         ["Game14"] = () => new DragAndDropBot(),
+        ["Game15"] = () => new DragAndDropBot(),
         ["Game17"] = () => new Games.Game17Bot(),
         ["Game18"] = () => new DragTrioBot<Party.Games.Game18AnimalsInCars.MoveItem>(),
         ["Game20"] = () => new Games.Game20Bot(),
