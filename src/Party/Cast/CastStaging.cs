@@ -19,6 +19,14 @@ public static class CastStaging
         return rig.Node.Add(new Actor(character, rig));
     }
 
+    /// <summary>An actor in a chef's hat.</summary>
+    public static Actor AddChef(this SceneNode parent, Character character, Vec at, int order, float scale)
+    {
+        var chef = parent.AddActor(character, at, order, scale);
+        chef.Rig.Without("hat").NodeAt("head").AddSprite(CastAssets.Prop("chef-hat"), at: (0, 1.93f), scale: 1.2f);
+        return chef;
+    }
+
     /// <summary>The soft oval under something that stands.</summary>
     public static Sprite AddShadow(this SceneNode parent, Vec at, float width, int order = 0)
     {

@@ -70,6 +70,15 @@ public static class GameStaging
         return [.. Enumerable.Range(0, count).Select(index => row.AddChild($"{name} {index}", step * (index - (count - 1) / 2f)))];
     }
 
+    /// <summary>A picture in the world that shows only as far as it is filled. It starts empty.</summary>
+    public static UiImage AddGauge(this SceneNode parent, Picture picture, FillStyle style, int order)
+    {
+        var gauge = parent.AddImage(picture);
+        gauge.Node.LocalScale = Vec.All(1 / Camera.PixelsPerUnit);
+        (gauge.FillStyle, gauge.Filled, gauge.Order) = (style, 0, order);
+        return gauge;
+    }
+
     private static void AddHintHand(SceneNode scene)
     {
         var hint = scene.AddChild("Hint");

@@ -2,7 +2,7 @@ using Party.Games.Framework;
 
 namespace Game2;
 
-/// <summary>A box that opens while an item of its own colour is held over it.</summary>
+/// <summary>A box that opens while an item that it takes is held over it.</summary>
 public sealed class BoxStateChanger : Component, IHoverTarget
 {
     public Sprite? openedBoxImage;
@@ -30,7 +30,7 @@ public sealed class BoxStateChanger : Component, IHoverTarget
     public void OnPointerEntered(PointerEvent pointer)
     {
         var held = pointer.DragObject?.Get<DragConditionBase>();
-        if (enableAutoOpen && Node.Get<ColorDragCondition>()?.CheckCondition(held) == true) SetBoxState(true);
+        if (enableAutoOpen && Node.Get<DragConditionBase>()?.CheckCondition(held) == true) SetBoxState(true);
     }
 
     public void OnPointerLeft(PointerEvent pointer)

@@ -1,0 +1,9 @@
+namespace Party.Games.Game24Flashlight;
+
+public enum AnimalType
+{
+    Pelko,
+    Velka,
+    Tobrin,
+    Marisk,
+}
