@@ -19,7 +19,8 @@ public sealed class RoomCleaningTests : IDisposable
 
         Assert.Equal(6, _game.GameOverCounter);
         Assert.Equal(_game.slots.Length, _game.ShelfItems.Count);
-        Assert.All(_game.ShelfItems, (item, slot) => Assert.True(item.Node.Position.DistanceTo(_game.slots[slot].Position) < 0.01f));
+        Assert.All(_game.ShelfItems, (item, slot) =>
+            Assert.True(item.Node.Position.DistanceTo(_game.slots[slot].Position) < 0.01f));
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public static class Game7ProScene
         }
     }
 
-    private static Passenger AddPassenger(SceneNode scene, Character who, TypeCarColor colour, SceneNode place, Game7Controller game)
+    private static Passenger AddPassenger(
+        SceneNode scene, Character who, TypeCarColor colour, SceneNode place, Game7Controller game)
     {
         var actor = scene.AddActor(who, place.Position, PassengerOrder, scale: 0.55f);
         var cloth = colour.ToString().ToLowerInvariant();

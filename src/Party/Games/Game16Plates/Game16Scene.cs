@@ -11,6 +11,9 @@ public static class Game16Scene
     private const int StoolOrder = -2, AnimalOrder = -1, TableOrder = 0, ShadowOrder = 1, PresentOrder = 2, PlateOrder = 3;
     private const string HelloCue = "hello", EatCue = "eat";
 
+    /// <summary>The dancers are gone as the end pop-up comes in: drawing both at once is slow.</summary>
+    private const float DanceSeconds = 2.6f, BowOutSeconds = 0.4f;
+
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game16Plates");
 
     /// <summary>The last of them always comes last.</summary>
@@ -113,7 +116,7 @@ public static class Game16Scene
         present.Node.Add(new ShakePresent { click = _assets.Sound("rattle") });
     }
 
-    /// <summary>The finale: while the last guest eats, the big ones dance on either side and the little ones on the table.</summary>
+    /// <summary>The finale: while the last guest eats, the big ones dance beside him and the little ones on the table.</summary>
     private static void CallEveryoneBack(SceneNode guests)
     {
         CastAssets.Sound("cheer").PlaySound();
@@ -123,6 +126,7 @@ public static class Game16Scene
             var isBig = size == SizeType.Big;
             var dancer = guests.AddCharacter(who, place, isBig ? StoolOrder : PlateOrder, scale: isBig ? 1.05f : 0.55f);
             dancer.PlayThenLoop("appear", "dance").Speed = Dice.Range(0.7f, 1.1f);
+            dancer.Node.ScaleTo(0, BowOutSeconds).With(Ease.InBack).After(DanceSeconds).WhenDone(dancer.Node.Destroy);
             if (isBig) Effects.Confetti().PlayAt(dancer.Node.Position + (0, 4));
         }
     }

@@ -10,5 +10,7 @@ public sealed class FloorColliderSizeChanger : Component
     public required Vec otherOffsetSize, otherSizes;
 
     protected override void OnFirstFrame() =>
-        (boxCollider2D.Centre, boxCollider2D.Size) = ScreenUtils.IsTablet() ? (offsetSize, ipadSize) : (otherOffsetSize, otherSizes);
+        (boxCollider2D.Centre, boxCollider2D.Size) = ScreenUtils.IsTablet()
+            ? (offsetSize, ipadSize)
+            : (otherOffsetSize, otherSizes);
 }

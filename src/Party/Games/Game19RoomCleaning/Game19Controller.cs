@@ -123,7 +123,9 @@ public sealed class Game19Controller : CountdownHintGameController
         ShelfItems.Add(item);
         item.Node.LocalScale *= ShelfShare;
         item.PlayBackSound();
-        return Shelve(item, slots[ShelfItems.Count - 1], ArriveSeconds).With(Ease.OutBack).WhenDone(() => item.ColliderEnable(true));
+        return Shelve(item, slots[ShelfItems.Count - 1], ArriveSeconds)
+            .With(Ease.OutBack)
+            .WhenDone(() => item.ColliderEnable(true));
     }
 
     private async Task TidyUp(Rig thing)
