@@ -69,8 +69,8 @@ public sealed class ShelfScene : Component
     public static void OnParentalGateFailed() => Log.Info("ShelfScene OnParentalGateFailed");
 
     public static void ShowNoInternetAlert() =>
-        new Alert("No Internet Connection", "Make sure your device is connected to the internet")
-            .SetPositiveButton("OK", () => Log.Info("Ok handler"))
+        new Alert(Localiser.Translate("shelf-no-internet-title"), Localiser.Translate("shelf-no-internet-text"))
+            .SetPositiveButton(Localiser.Translate("alert-ok"), () => Log.Info("Ok handler"))
             .Show();
 
     public static void LoadPreviousScene()

@@ -72,13 +72,10 @@ public class LinkOpener : Component
         return url;
     }
 
-    private static void ShowNoInternetAlert()
-    {
-        var alert = Localiser.Translate("popup-title-error-internet") is { Length: > 0 } title
-            ? new Alert(title, Localiser.Translate("popup-text-error-internet"))
-            : new Alert("No internet connection.", "Connect to the internet and try again.");
-        alert.SetPositiveButton("OK").Show();
-    }
+    private static void ShowNoInternetAlert() =>
+        new Alert(Localiser.Translate("popup-title-error-internet"), Localiser.Translate("popup-text-error-internet"))
+            .SetPositiveButton(Localiser.Translate("alert-ok"))
+            .Show();
 
     private string? LookUp(string linkId)
     {
