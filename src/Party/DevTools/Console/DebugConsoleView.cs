@@ -1,4 +1,5 @@
 using Quorvik.ScreenshotsService;
+using QVToolkitUtilities.AppUtils.Orrim;
 
 namespace Party.DevTools;
 

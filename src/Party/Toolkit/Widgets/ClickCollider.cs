@@ -1,4 +1,4 @@
-namespace Party.Toolkit;
+namespace QVToolkitUtilities.AppUtils.Orrim;
 
 /// <summary>Passes on the clicks that reach its node.</summary>
 public sealed class ClickCollider : Component, IClickTarget

@@ -1,4 +1,4 @@
-namespace Party.Toolkit;
+namespace QVToolkitUtilities.AppUtils.Orrim;
 
 /// <summary>Hides a node that is only there for developers.</summary>
 public sealed class DebugBehavior : Component

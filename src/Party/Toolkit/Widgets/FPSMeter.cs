@@ -1,4 +1,4 @@
-namespace Party.Toolkit;
+namespace QVToolkitUtilities.AppUtils.Orrim;
 
 /// <summary>Shows a running average of the frame rate in the label on its node.</summary>
 public sealed class FPSMeter() : FrameRateLabel("fps: ")
