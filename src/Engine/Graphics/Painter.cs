@@ -76,7 +76,7 @@ internal sealed class Painter(DrawingPath path) : IDisposable
         var paint = colour == Colour.White ? null : Tinted(colour);
         if (_bitmaps.FindExact(picture, toWindow, bounds, snap: path == DrawingPath.Cpu) is var (exact, corner))
         {
-            In(Matrix3x2.Identity).DrawImage(exact, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+            Copy(exact, corner, colour);
         }
         else if (path == DrawingPath.Gpu || (paint is not null && bounds.Width * bounds.Height < SmallPicture))
         {
@@ -88,6 +88,10 @@ internal sealed class Painter(DrawingPath path) : IDisposable
             In(toWindow).DrawPicture(picture.Drawing, paint);
         }
     }
+
+    /// <summary>Puts an image into the window pixel for pixel.</summary>
+    public void Copy(SKImage image, SKPoint corner, Colour colour) => In(Matrix3x2.Identity).DrawImage(
+        image, corner.X, corner.Y, SKSamplingOptions.Default, colour == Colour.White ? null : Tinted(colour));
 
     public void Dispose()
     {

@@ -22,11 +22,14 @@ public enum Ease
 
     /// <summary>Like <see cref="OutBack"/>, but only just past its goal.</summary>
     OutSlightlyBack,
+
+    /// <summary>A little farther past it than <see cref="OutSlightlyBack"/>.</summary>
+    OutGentlyBack,
 }
 
 public static class Easing
 {
-    private const float Overshoot = 1.70158f, SlightOvershoot = 0.5f;
+    private const float Overshoot = 1.70158f, SlightOvershoot = 0.5f, GentleOvershoot = 0.7f;
 
     /// <summary>How far along a movement is when <paramref name="t"/> of its time has passed.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
@@ -40,6 +43,7 @@ public static class Easing
         Ease.InBack => Back(t, Overshoot),
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
         Ease.OutSlightlyBack => 1 - Back(1 - t, SlightOvershoot),
+        Ease.OutGentlyBack => 1 - Back(1 - t, GentleOvershoot),
         Ease.InOutBack => t < 0.5f ? Back(2 * t, Overshoot * 1.525f) / 2 : 1 - Back(2 - 2 * t, Overshoot * 1.525f) / 2,
         Ease.InBounce => 1 - Bounce(1 - t),
         Ease.OutBounce => Bounce(t),

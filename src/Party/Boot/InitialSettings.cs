@@ -100,6 +100,20 @@ public abstract class InitialSettings : Component
     protected virtual void SetAppOrientation() =>
         Screen.Orientation = orientation == Orientation.Portrait ? ScreenOrientation.Portrait : ScreenOrientation.Landscape;
 
+    protected virtual void CreateLocalNotification()
+    {
+        if (Stage.FindNode(NotificationNode) is not null) return;
+
+        var controller = new NotificationController
+        {
+            RegisterOnStart = _registerForNotificationsOnStart,
+            lexoAppTitleKey = lexoAppTitleKey,
+        };
+        ReadTimer(firstNotificationInterval, nameof(firstNotificationInterval), ref controller.firstNotificationTimer);
+        ReadTimer(repeatNotificationInterval, nameof(repeatNotificationInterval), ref controller.repeatNotificationTimer);
+        Stage.Scene.Root.AddChildWith(controller, NotificationNode);
+    }
+
     /// <summary>The last step of the first frame.</summary>
     protected abstract void StartGame();
 
@@ -130,20 +144,6 @@ public abstract class InitialSettings : Component
         Stage.Scene.Root.AddChildWith(new RateUs(), RateUsNode);
     }
 
-    private void CreateLocalNotification()
-    {
-        if (Stage.FindNode(NotificationNode) is not null) return;
-
-        var controller = new NotificationController
-        {
-            RegisterOnStart = _registerForNotificationsOnStart,
-            lexoAppTitleKey = lexoAppTitleKey,
-        };
-        ReadTimer(firstNotificationInterval, nameof(firstNotificationInterval), ref controller.firstNotificationTimer);
-        ReadTimer(repeatNotificationInterval, nameof(repeatNotificationInterval), ref controller.repeatNotificationTimer);
-        Stage.Scene.Root.AddChildWith(controller, NotificationNode);
-    }
-
     private static void ReadTimer(string interval, string name, ref NotificationController.TimerStruct timer)
     {
         var parts = interval.Split('.').Select(part => int.TryParse(part, out var number) ? number : (int?)null).ToList();
@@ -165,8 +165,11 @@ public abstract class InitialSettings : Component
 
     private void OnUserDefinedEvent(RigEvent raised)
     {
-        if (raised.Name == "sound") PlayAsMusic(PlayFromList(Path.GetFileNameWithoutExtension(raised.Text), audioFiles));
+        if (raised.Name == "sound") PlayIntroRigraSound(raised.Text);
     }
+
+    private void PlayIntroRigraSound(string effectName) =>
+        PlayAsMusic(PlayFromList(Path.GetFileNameWithoutExtension(effectName), audioFiles));
 
     private void OnEndRigra()
     {

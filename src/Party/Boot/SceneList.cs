@@ -1,3 +1,4 @@
+using Party.Games.Game07ProPassengers;
 using Party.GrownUps.Onboarding;
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
@@ -19,6 +20,7 @@ public static class SceneList
             [ForParentsScene.Name] = ForParentsScene.Build,
             [GalleryScene.Name] = BuildGallery,
             [ShelfScene.Name] = ShelfStaging.BuildScene,
+            [Game7ProScene.Name] = Game7ProScene.Build,
         };
         foreach (var game in GameList.All) scenes[game.SceneName] = game.Build;
         return scenes;

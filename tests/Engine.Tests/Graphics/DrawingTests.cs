@@ -59,6 +59,40 @@ public class DrawingTests : EngineTest
         AssertShows(path, (head.Position + (5, 0), new(0.25f, 0, 0)));
     }
 
+    [Theory, MemberData(nameof(Paths))]
+    public void AScratchCardLosesWhatFingersPassOverAndCountsOnlyItsOpaquePart(DrawingPath path)
+    {
+        using var run = Start();
+        var halfClear = _bar.Cut(Outline.Rectangle(new Area(-300, -50, 300, 50)));
+        var card = Root.AddChildWith(new ScratchCard { Cover = halfClear, BrushRadius = 25 });
+        card.Node.LocalScale = Vec.All(2);
+        List<float> reports = [];
+        card.Erased += reports.Add;
+        AssertShows(path, ((1, 0), Colour.White));
+
+        // Each swipe crosses the whole card in one frame, and nothing joins the end of one to the start of the next.
+        Swipe(-3);
+        Assert.Empty(reports);
+        Swipe(1);
+        Swipe(5);
+        Swipe(5);
+        Assert.Equal(2, reports.Count);
+        Assert.Equal(1 / 3f, reports[^1], 0.04f);
+
+        card.TakesInput = false;
+        Swipe(3);
+        AssertShows(path, ((1, 0), Colour.Black), ((3, 0), Colour.White), ((5, 0.8f), Colour.Black));
+
+        card.Node.Position = (0, 3);
+        AssertShows(path, ((1, 3), Colour.Black), ((3, 3), Colour.White), ((3, 0), Colour.Black));
+
+        card.Reset();
+        Assert.Equal(0, card.ErasedShare);
+        AssertShows(path, ((1, 3), Colour.White));
+
+        void Swipe(float x) => run.Finger.Drag(Camera.Main.ToScreen((x, 3)), Camera.Main.ToScreen((x, -3)), seconds: 0);
+    }
+
     private static HeadlessRun Start()
     {
         var run = HeadlessRun.StartEmpty(new() { WindowSize = (400, 400) });

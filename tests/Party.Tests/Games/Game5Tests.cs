@@ -1,4 +1,5 @@
 using Game5;
+using Party.Shell.Navigation;
 using Playtest.Bots.Games;
 
 namespace Party.Tests.Games;
@@ -27,5 +28,20 @@ public class Game5Tests
 
         Assert.True(card.fullPuzzleBackground.Enabled);
         Assert.All(card.puzzles, (piece, index) => Assert.Equal(0, piece.Node.LocalPosition.DistanceTo(places[index]), 0.001f));
+    }
+
+    [Fact]
+    public void A_card_that_leaves_does_not_cut_the_return_short()
+    {
+        using var run = HeadlessRun.StartIn("Game5");
+        run.Wait(4);
+        Stage.Find<Game5Controller>()!.RemoveCurrentObject(Stage.Find<PuzzlesController>()!.Node);
+        run.Wait(0.7f);
+
+        var start = Clock.Now;
+        Stage.Find<GameUIController>()!.OnBackButtonClicked();
+        run.WaitForScene("Gallery");
+
+        Assert.Equal(1, Clock.Now - start, 0.1f);
     }
 }

@@ -43,6 +43,24 @@ public sealed class Game9Tests : IDisposable
         Assert.Equal([true, true], cream.anotherCreamSystems.Select(other => other.active));
     }
 
+    [Fact]
+    public void A_tier_stays_lifted_for_the_held_cream_when_a_refused_one_gets_home()
+    {
+        Stack(_cake.cakeMiddle, _cake.cakeSmall);
+        var creams = Stage.FindAll<MoveCreamToCakeAnimationController>();
+        var (refused, held) = (creams.Single(cream => cream.cakes.Count == 2), creams.Single(cream => cream.cakes.Count == 1));
+        _run.Finger.Down(Move.OnScreen(refused.Node.Position));
+        _run.Finger.MoveTo(Move.OnScreen(held.slot.Node.Position + (0, 2)));
+        _run.Finger.Up();
+        Assert.False(Camera.Main.CatchesTouches);
+        _run.WaitUntil(() => Camera.Main.CatchesTouches);
+
+        _run.Finger.Down(Move.OnScreen(held.Node.Position));
+        _run.Wait(1);
+
+        Assert.Equal([0f, 2f], refused.cakes.Select(tier => tier.LocalPosition.Y));
+    }
+
     private void Stack(params CakeEntity[] tiers)
     {
         foreach (var tier in tiers)

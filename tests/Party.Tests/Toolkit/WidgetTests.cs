@@ -131,13 +131,14 @@ public sealed class WidgetTests : IDisposable
     public void A_picture_greyed_twice_gets_its_colour_back()
     {
         var image = _canvas.AddImage(_pictures[0]);
+        var sprite = image.Node.Add(new Sprite { Picture = _pictures[1] });
         var decolorer = image.Node.Add(new Decolorer());
         decolorer.Decolor(hasDuration: false);
         decolorer.Decolor(hasDuration: true);
         Assert.NotSame(_pictures[0], image.Picture);
 
         decolorer.Color();
-        Assert.Same(_pictures[0], image.Picture);
+        Assert.Equal((_pictures[0], _pictures[1]), (image.Picture, sprite.Picture));
     }
 
     [Theory]

@@ -37,6 +37,14 @@ public sealed record Move
         run.Finger.Up();
     });
 
+    /// <summary>Draws a line through world points, whatever lies there.</summary>
+    public static Move Stroke(Vec[] path) => new(null, () => path[0], () => path[^1], run =>
+    {
+        run.Finger.Down(OnScreen(path[0]));
+        foreach (var point in path[1..]) run.Finger.MoveTo(OnScreen(point), DragSeconds);
+        run.Finger.Up();
+    });
+
     /// <summary>Any other gesture, such as a hold or a rub. With no item it is always possible.</summary>
     public static Move Custom(SceneNode? item, Action<HeadlessRun> perform) =>
         new(item, () => item is null ? Vec.Zero : Middle(item), () => item is null ? Vec.Zero : Middle(item), perform);

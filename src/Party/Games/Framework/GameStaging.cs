@@ -37,7 +37,8 @@ public static class GameStaging
         var (bounds, scale) = (drawable.LocalBounds, drawable.Node.WorldScale);
         return drawable.Node.Add(Collider.Box(Side(bounds.Width, scale.X), Side(bounds.Height, scale.Y), bounds.Centre));
 
-        static float Side(float drawn, float scale) => Math.Max(drawn + TouchMargin, scale == 0 ? 0 : SmallestTouchArea / Math.Abs(scale));
+        static float Side(float drawn, float scale) =>
+            Math.Max(drawn + TouchMargin, scale == 0 ? 0 : SmallestTouchArea / Math.Abs(scale));
     }
 
     /// <summary>Makes a picture an item for <see cref="DragAndDropSystem"/>, and returns its condition.</summary>
@@ -67,7 +68,8 @@ public static class GameStaging
     public static SceneNode[] AddRow(this SceneNode parent, string name, int count, Vec centre, Vec step)
     {
         var row = parent.AddChild(name, centre);
-        return [.. Enumerable.Range(0, count).Select(index => row.AddChild($"{name} {index}", step * (index - (count - 1) / 2f)))];
+        var middle = (count - 1) / 2f;
+        return [.. Enumerable.Range(0, count).Select(index => row.AddChild($"{name} {index}", step * (index - middle)))];
     }
 
     /// <summary>A picture in the world that shows only as far as it is filled. It starts empty.</summary>

@@ -11,5 +11,6 @@ public sealed class RestingShadow : Component
 
     protected override void OnEnabled() => _rest = ItemPlace;
 
-    protected override void OnFrame() => Node.Require<Sprite>().Alpha = Math.Max(0, 1 - ItemPlace.FlatDistanceTo(_rest) / FadeDistance);
+    protected override void OnFrame() =>
+        Node.Require<Sprite>().Alpha = Math.Max(0, 1 - ItemPlace.FlatDistanceTo(_rest) / FadeDistance);
 }

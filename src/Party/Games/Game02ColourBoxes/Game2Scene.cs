@@ -45,7 +45,11 @@ public static class Game2Scene
         });
         spawner.NewItemsSpawnedEvent += () => pelko.Greet();
         spawner.EndGameEvent += pelko.Dance;
-        scene.AddChildWith(new Game2Controller { itemSpawnController = spawner, gameSounds = GameSoundsStowset.WithTune("bouncy") });
+        scene.AddChildWith(new Game2Controller
+        {
+            itemSpawnController = spawner,
+            gameSounds = GameSoundsStowset.WithTune("bouncy"),
+        });
     }
 
     private static void AddBox(SceneNode scene, ColorType colour, Vec floor)
@@ -83,5 +87,6 @@ public static class Game2Scene
         return toy.MakeDragItem(new ColorDragCondition { colorType = colour }, mover);
     }
 
-    private static Picture Art(string kind, ColorType colour, string name) => _assets.Picture($"{kind}-{colour}-{name}".ToLowerInvariant());
+    private static Picture Art(string kind, ColorType colour, string name) =>
+        _assets.Picture($"{kind}-{colour}-{name}".ToLowerInvariant());
 }

@@ -24,7 +24,6 @@ public sealed class Game5Controller : GameControllerBase
             return;
         }
 
-        // The old card goes first: switching it off stops all tweens, which must be over before the new one opens.
         Run(_puzzlesControllers[_currentPuzzle - 1].HidePuzzle);
         StartNextPuzzle(_currentPuzzle);
     }

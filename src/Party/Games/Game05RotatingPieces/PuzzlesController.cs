@@ -99,7 +99,16 @@ public sealed class PuzzlesController : Component
         HintController.ShowHint(next, next, moveDuration: HintMoveSeconds);
     }
 
-    protected override void OnDisabled() => Tween.KillAll();
+    // Only its own tweens: a card is switched off in mid-game, when the curtain may be on its way in.
+    protected override void OnDisabled()
+    {
+        Node.KillTweens();
+        foreach (var piece in puzzles)
+        {
+            piece.Node.KillTweens();
+            piece.shadow.KillTweens();
+        }
+    }
 
     private async Task Open()
     {

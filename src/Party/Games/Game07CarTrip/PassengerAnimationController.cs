@@ -6,7 +6,6 @@ namespace Game7;
 public abstract class PassengerAnimationController : MoveAnimationControllerBase, IPressTarget
 {
     private const float LiftSeconds = 0.1f;
-    private const float AtHome = 1e-5f;
 
     public required CarController car;
     public required Rig rigraMesh;
@@ -56,12 +55,8 @@ public abstract class PassengerAnimationController : MoveAnimationControllerBase
     public override void ExecuteWrongActionAnimation(Vec originalPosition, SceneNode target, Action? onComplete) =>
         base.ExecuteWrongActionAnimation(originalPosition, target, Land + onComplete);
 
-    public override void ExecuteMissActionAnimation(Vec originalPosition, Action? onComplete)
-    {
-        onComplete = Land + onComplete;
-        if (Node.LocalPosition.DistanceTo(originalPosition) < AtHome) onComplete();
-        else Node.MoveLocalTo(originalPosition, missAnimDuration).With(returnEase).WhenDone(onComplete);
-    }
+    public override void ExecuteMissActionAnimation(Vec originalPosition, Action? onComplete) =>
+        MoveHome(originalPosition, Land + onComplete);
 
     public override void ReturnSortingOrder()
     {

@@ -62,8 +62,11 @@ public static class Game9Scene
             itemSpawnController = spawner,
             cakeController = cake,
             fires = AddCandles(cake.cakeSmall.CakeTransform),
-            hideItemsAnimation = scene.AddChildWith(
-                new HideItemsAnimationUnit { animationControllers = [.. creams], animationAudio = _assets.Sound("toppings-off") }),
+            hideItemsAnimation = scene.AddChildWith(new HideItemsAnimationUnit
+            {
+                animationControllers = [.. creams],
+                animationAudio = _assets.Sound("toppings-off"),
+            }),
         });
         game.CandlesBlownOut += () => BlowOut(game.fires[1].Position, bakers);
         game.FinaleStarted += () => Celebrate(game.fires[1].Position, bakers);

@@ -17,6 +17,10 @@ public sealed class MoveCreamToCakeAnimationController : Game8MoveToTargetAnimat
     /// <summary>What lifts. Each rests at its parent's origin.</summary>
     public List<SceneNode> cakes = [];
 
+    /// <summary>Another cream can be taken while a refused one is still flying home.</summary>
+    private IEnumerable<SceneNode> LiftedByOthers => anotherCreamSystems.SelectMany(other =>
+        other.Node.Get<MoveCreamToCakeAnimationController>() is { IsHeld: true } held ? held.cakes : []);
+
     public override void OnPointerDown(PointerEvent eventData)
     {
         base.OnPointerDown(eventData);
@@ -48,7 +52,7 @@ public sealed class MoveCreamToCakeAnimationController : Game8MoveToTargetAnimat
     {
         if (!up) BaseReturnSortingOrder();
         LockOthers(up);
-        foreach (var cake in cakes)
+        foreach (var cake in up ? cakes : cakes.Except(LiftedByOthers))
         {
             cake.KillTweens();
             cake.MoveLocalTo((0, up ? Lift : 0), cakeMoveDuration).With(Ease.InOutSine);

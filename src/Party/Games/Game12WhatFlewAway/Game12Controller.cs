@@ -63,11 +63,12 @@ public sealed class Game12Controller : GameControllerBase
 
             await Wait.Until(() => OfferedTarget is null);
             await Task.WhenAll(_currentItems.Select(item => item.GetMoveOutAnimation()));
-            await OneAfterAnother(_currentTableItems.Select(item => item.GetMoveOutTableAnimation()));
+            await this.Stagger(_currentTableItems, delayBetweenSpawn, item => item.GetMoveOutTableAnimation());
         }
 
         FinaleBegan?.Invoke();
-        await OneAfterAnother(_itemsForEndAnimation.Where(item => endGameSpawnPoints.ContainsKey(item.itemType)).Select(LayOut));
+        var marked = _itemsForEndAnimation.Where(item => endGameSpawnPoints.ContainsKey(item.itemType));
+        await this.Stagger(marked, delayBetweenSpawn, LayOut);
         EndGameHandler();
     }
 
@@ -77,7 +78,8 @@ public sealed class Game12Controller : GameControllerBase
         var kind = items.First(item => _allItemTypes.Contains(item.itemType)).itemType;
         _currentTableItems = [.. items.Where(item => item.itemType == kind).Take(tableSpawnPoints.Length)];
         _currentItems.Clear();
-        return OneAfterAnother(_currentTableItems.Zip(tableSpawnPoints, SpawnOneItemOnTable));
+        return this.Stagger(
+            _currentTableItems.Zip(tableSpawnPoints), delayBetweenSpawn, pair => SpawnOneItemOnTable(pair.First, pair.Second));
     }
 
     private static Task SpawnOneItemOnTable(TapItem tapItem, SceneNode targetPoint)
@@ -101,7 +103,7 @@ public sealed class Game12Controller : GameControllerBase
         _currentItems = [target, .. items.Except(_currentTableItems).Take(itemSpawnPoints.Length - 1)];
         _currentItems.ForEach(item => item.interactable = false);
         ListExtension.Shuffle(_currentItems);
-        await OneAfterAnother(_currentItems.Zip(itemSpawnPoints, Offer));
+        await this.Stagger(_currentItems.Zip(itemSpawnPoints), delayBetweenSpawn, pair => Offer(pair.First, pair.Second));
         _currentItems.ForEach(item => item.interactable = true);
     }
 
@@ -134,18 +136,5 @@ public sealed class Game12Controller : GameControllerBase
             ? item.GetMoveAndRotateAnimation(marker)
             : item.GetSpawnOnTableAnimation(marker, playDropOnTableSound: false));
         LaidOut?.Invoke(item);
-    }
-
-    /// <param name="animations">A lazy sequence: each animation starts only as it is taken.</param>
-    private async Task OneAfterAnother(IEnumerable<Task> animations)
-    {
-        List<Task> started = [];
-        foreach (var animation in animations)
-        {
-            started.Add(animation);
-            await Wait.Seconds(delayBetweenSpawn);
-        }
-
-        await Task.WhenAll(started);
     }
 }

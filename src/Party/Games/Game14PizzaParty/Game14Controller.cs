@@ -24,14 +24,14 @@ public sealed class Game14Controller : GameWithItemSpawnController
         foreach (var pizza in slicePizzaAnimationUnits) await pizza.GetAnimation();
 
         await Wait.Seconds(delayBetweenPaws);
-        await PlayStaggered(pawAnimationUnits, delayBetweenPaws);
+        await this.Stagger(pawAnimationUnits, delayBetweenPaws, paw => paw.GetAnimation());
         await Wait.Seconds(delayBetweenPaws);
         base.EndGameHandler();
     });
 
     protected override void OnFirstFrame() => Run(async () =>
     {
-        await PlayStaggered(appearPizzaAnimationUnits, delayBetweenShowPizza);
+        await this.Stagger(appearPizzaAnimationUnits, delayBetweenShowPizza, pizza => pizza.GetAnimation());
         base.OnFirstFrame();
     });
 
@@ -43,16 +43,4 @@ public sealed class Game14Controller : GameWithItemSpawnController
     }
 
     protected override void OnNewItemsSpawned() => Run(shelfAnimationUnit.GetAnimation);
-
-    private async Task PlayStaggered(AnimationUnit[] units, float gap)
-    {
-        List<Routine> playing = [];
-        foreach (var unit in units)
-        {
-            playing.Add(Run(unit.GetAnimation));
-            await Wait.Seconds(gap);
-        }
-
-        await Wait.All(playing);
-    }
 }

@@ -108,15 +108,7 @@ public sealed class Game15Controller : GameWithItemSpawnController
     {
         openDoorSound.PlaySound();
         await SwitchSpriteDrawers(closedDoor, openedDoor, 0);
-
-        List<Routine> flights = [];
-        foreach (var item in dirtyAndCleanItems)
-        {
-            flights.Add(Run(() => MoveCleanItem(item)));
-            await Wait.Seconds(delayBetweenMove);
-        }
-
-        await Wait.All(flights);
+        await this.Stagger(dirtyAndCleanItems, delayBetweenMove, MoveCleanItem);
     }
 
     public async Task MoveCleanItem(DirtyCleanItem item)

@@ -51,7 +51,15 @@ public sealed class Game18Controller : CountdownHintGameController
         Driver.Refuse();
     }
 
-    public void CheckFoodRight() => _check = false;
+    public void CheckFoodRight()
+    {
+        if (!_check) return;
+
+        _check = false;
+        Log.Info("Car Moving");
+        jumpCar.PlaySound();
+        disappearSound.PlaySound(DisappearVolume);
+    }
 
     protected override async Task Begin()
     {
@@ -63,6 +71,7 @@ public sealed class Game18Controller : CountdownHintGameController
             await OfferFood();
             await Wait.Until(() => !_check);
             await DelayCarMove();
+            await ClearPanel();
         }
 
         ShowFinalPopup();
@@ -98,11 +107,8 @@ public sealed class Game18Controller : CountdownHintGameController
     /// <summary>The right food and two others, on the spots in any order.</summary>
     private void SpawnFood()
     {
-        _currentFoods.Add(foods.First(GetAnimalPos().Require<CarTypeController>().Accepts));
-        var others = foods.FindAll(food => food != RightFood);
-        Shuffle(others);
-        _currentFoods.AddRange(others.Take(slots.Length - 1));
-
+        AddRightFood();
+        AddRandonFoods();
         Shuffle(slots);
         foreach (var (food, slot) in _currentFoods.Zip(slots))
         {
@@ -112,11 +118,17 @@ public sealed class Game18Controller : CountdownHintGameController
         }
     }
 
+    private void AddRightFood() => _currentFoods.Add(foods.First(GetAnimalPos().Require<CarTypeController>().Accepts));
+
+    private void AddRandonFoods()
+    {
+        var others = foods.FindAll(food => food != RightFood);
+        Shuffle(others);
+        _currentFoods.AddRange(others.Take(slots.Length - 1));
+    }
+
     private async Task DelayCarMove()
     {
-        Log.Info("Car Moving");
-        jumpCar.PlaySound();
-        disappearSound.PlaySound(DisappearVolume);
         Driver.Eat();
         _ = RunStepped(MovePanel);
         _ = RunStepped(Car.Node.Require<ChangeCarSlot>().ChangeSkeletonSprite);
@@ -127,7 +139,10 @@ public sealed class Game18Controller : CountdownHintGameController
         await Car.Node.MoveYTo(road, HopSeconds);
         idleSound.Stop();
         await Car.Play("disappear");
+    }
 
+    private async Task ClearPanel()
+    {
         await Wait.NextFrame();
         disappearSound.Stop();
         Car.Node.Active = false;

@@ -1,4 +1,5 @@
 using OrrimUtils;
+using Quorvik.Utils.Environment;
 
 namespace Party.Shell.ContentPacks;
 
@@ -33,7 +34,7 @@ internal sealed class PackSource
     public async Task LoadInstalled(string name, Action<ContentPack> onCompleteLoad, Action onLoadFailed)
     {
         name = name.ToLowerInvariant();
-        var path = Path.Combine(AppContext.BaseDirectory, "packs", "android", name + ContentPack.Ending);
+        var path = Path.Combine(AppContext.BaseDirectory, "packs", Context.IsIOS ? "ios" : "android", name + ContentPack.Ending);
         if (Active.KeepOnly(name) is null && IsFitName(name))
         {
             Active.Pack = await ContentPack.Read(name, () => File.OpenRead(path));

@@ -65,8 +65,9 @@ public sealed class FinalPopupController : Component
     public void MoveParticle(SceneNode part)
     {
         part.LocalScale = Vec.All(scaleMod);
-        if (typeParticle == TypeParticle.ball) Rise(part);
-        else Fall(part);
+        if (typeParticle == TypeParticle.ball) TypeBall(part);
+        else if (typeParticle == TypeParticle.candy) TypeCandy(part);
+        else TypeStar(part);
     }
 
     public void OnQuorvikRigraCompleted(ClipPlay trackEntry)
@@ -87,14 +88,16 @@ public sealed class FinalPopupController : Component
         Tween.KillAll();
     }
 
-    private static void Rise(SceneNode part) => part.MoveYTo(10, 15);
+    private static void TypeBall(SceneNode part) => part.MoveYTo(10, 15);
 
-    private static void Fall(SceneNode part)
+    private static void TypeCandy(SceneNode part)
     {
         var seconds = Dice.Range(13, 15);
         part.MoveYTo(Dice.Range(-11, -9), seconds);
         part.TurnTo(Dice.Range(-180, 180), seconds);
     }
+
+    private static void TypeStar(SceneNode part) => TypeCandy(part);
 
     private async Task Celebrate()
     {

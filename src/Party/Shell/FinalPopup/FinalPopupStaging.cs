@@ -57,7 +57,8 @@ public static class FinalPopupStaging
     {
         var fromEdge = 0.05f + 0.08f * (index / 2);
         var (y, beyond) = particles == TypeParticle.ball ? (0, -110) : (1, 100);
-        return canvas.AddBox($"Spawner {index}", at: (0, beyond), anchors: Anchors.At(index % 2 == 0 ? fromEdge : 1 - fromEdge, y));
+        var x = index % 2 == 0 ? fromEdge : 1 - fromEdge;
+        return canvas.AddBox($"Spawner {index}", at: (0, beyond), anchors: Anchors.At(x, y));
     }
 
     private static Func<SceneNode> Poppable(string picture) => () =>

@@ -2,7 +2,7 @@ using Party.Cast;
 
 namespace Party.Shell.FinalPopup;
 
-/// <summary>What happens once the mascot's node is switched on: the lid flies off and Pelko springs out, dances and waves.</summary>
+/// <summary>Once the mascot's node is switched on, the lid flies off and Pelko springs out, dances and waves.</summary>
 internal sealed class MascotShow : Component
 {
     public static readonly RigData Box = FinalPopupStaging.Assets.Rig("gift-box")

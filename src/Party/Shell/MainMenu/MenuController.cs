@@ -1,4 +1,3 @@
-using OrrimUtils.SoundManager.Audio;
 using ParentalGateMathUtils;
 using Party.Shell.Animations;
 using Party.Shell.Gallery;
@@ -33,14 +32,7 @@ public sealed class MenuController : Component
         mainMenuBgMusic.PlayMusicIfNotPlaying(volume: 0.5f, loop: true, persist: true);
     }
 
-    protected override void OnFrame()
-    {
-        if (_musicMuted == BackgroundMusic.IsBackgroundMusicMuted()) return;
-
-        _musicMuted = !_musicMuted;
-        if (_musicMuted) Mixer.Pause(SoundChannel.Music);
-        else Mixer.Resume(SoundChannel.Music);
-    }
+    protected override void OnFrame() => MuteBackgroundMusicListener.FollowSwitch(ref _musicMuted);
 
     private async Task OpenGalleryAsync()
     {

@@ -12,7 +12,8 @@ public static class NavigationStaging
     public static GalleryBackgroundFader AddGalleryCurtain(this SceneNode scene)
     {
         var canvas = scene.AddCanvas("Gallery Curtain", CurtainOrder).Node;
-        return canvas.Add(new GalleryBackgroundFader { _image = canvas.AddImage(BuiltIn.In("Shell/Gallery").Picture("backdrop")) });
+        var backdrop = canvas.AddImage(BuiltIn.In("Shell/Gallery").Picture("backdrop"));
+        return canvas.Add(new GalleryBackgroundFader { _image = backdrop });
     }
 
     public static GameUIController AddReturnButton(this SceneNode scene)
@@ -20,6 +21,7 @@ public static class NavigationStaging
         var canvas = scene.AddCanvas("Game UI", ReturnButtonOrder).Node;
         var touchArea = canvas.AddBox("Return Button", (200, 200), at: (108, -108), Anchors.TopLeft);
         touchArea.Add(new Sprite { Picture = BuiltIn.In("Shell/Navigation").Picture("return-button"), CatchesTouches = true });
-        return canvas.Add(new GameUIController { returnButton = touchArea.Add(new UiButton()), _clickSound = CastAssets.Sound("click") });
+        var button = touchArea.Add(new UiButton());
+        return canvas.Add(new GameUIController { returnButton = button, _clickSound = CastAssets.Sound("click") });
     }
 }

@@ -7,14 +7,17 @@ public sealed class MuteBackgroundMusicListener : Component
 {
     private bool _muted;
 
-    protected override void OnCreated() => Node.KeepAcrossScenes();
-
-    protected override void OnFrame()
+    /// <param name="muted">The state of the switch as the caller saw it last.</param>
+    public static void FollowSwitch(ref bool muted)
     {
-        if (BackgroundMusic.IsBackgroundMusicMuted() == _muted) return;
+        if (BackgroundMusic.IsBackgroundMusicMuted() == muted) return;
 
-        _muted = !_muted;
-        if (_muted) Mixer.Pause(SoundChannel.Music);
+        muted = !muted;
+        if (muted) Mixer.Pause(SoundChannel.Music);
         else Mixer.Resume(SoundChannel.Music);
     }
+
+    protected override void OnCreated() => Node.KeepAcrossScenes();
+
+    protected override void OnFrame() => FollowSwitch(ref _muted);
 }

@@ -76,12 +76,7 @@ public sealed class ScreenTransition : Component
         // The first show usually starts in the very call that builds the overlay, and must keep its colour.
         if (_hasFaded) return;
 
-        ImageForTransition.Colour = originColorToFade switch
-        {
-            OriginColorToFade.Black => Colour.Black.WithAlpha(0),
-            OriginColorToFade.White => Colour.Clear,
-            _ => originColor,
-        };
+        ImageForTransition.Colour = SceneTransition.StartColour(originColorToFade, originColor);
     }
 
     private Wait FadeTo(float alpha, float duration)

@@ -1,3 +1,5 @@
+using QVToolkitUtilities.AppUtils.Events;
+
 namespace QVToolkitUtilities.AppUtils.Storage;
 
 /// <summary>Looks a data asset up by its address, and answers on a later frame.</summary>
@@ -8,7 +10,7 @@ public sealed class DataLoader : Component
 
     public required string _assetName;
     public string _path = "Assets/Settings/";
-    public Action<object>? _onLoadSuccess;
+    public AssetOrrimEvent? _onLoadSuccess;
     public Action? _onLoadFail;
 
     public void LoadAsset() => Run(async () =>

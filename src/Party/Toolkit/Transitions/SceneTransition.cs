@@ -22,6 +22,7 @@ public sealed class SceneTransition : Component
     private readonly List<Lazy<Task>> _preLoadTasks = [];
     private readonly List<Lazy<Task>> _postLoadTasks = [];
     private int _runningTransitions;
+    private Tween? _latestFade;
 
     /// <summary>Raised with the alpha that the fade is heading for.</summary>
     public event Action<float>? FadeStarted;
@@ -138,6 +139,13 @@ public sealed class SceneTransition : Component
 
     public Task FadeOut(float duration, CancellationToken cancellation = default) => FadeAsync(0, duration, cancellation);
 
+    internal static Colour StartColour(OriginColorToFade choice, Colour custom) => choice switch
+    {
+        OriginColorToFade.Black => Colour.Black.WithAlpha(0),
+        OriginColorToFade.White => Colour.Clear,
+        _ => custom,
+    };
+
     protected override void OnCreated()
     {
         if (_soundTransition is null)
@@ -145,12 +153,7 @@ public sealed class SceneTransition : Component
             Log.Warning("There's no scene_transition sound in Resources folder. It's ok if it's done intentionally.");
         }
 
-        imageForTransition.Colour = originColorToFade switch
-        {
-            OriginColorToFade.Black => Colour.Black.WithAlpha(0),
-            OriginColorToFade.White => Colour.Clear,
-            _ => originColor,
-        };
+        imageForTransition.Colour = StartColour(originColorToFade, originColor);
         CatchesTouches = false;
         SetPreviousSceneName();
     }
@@ -212,12 +215,12 @@ public sealed class SceneTransition : Component
 
     private async Task TweenAlpha(float to, float seconds, CancellationToken cancellation = default)
     {
-        var fade = imageForTransition.FadeTo(to, seconds);
+        var fade = _latestFade = imageForTransition.FadeTo(to, seconds);
         using var registration = cancellation.Register(fade.Kill);
         await Wait.For(fade, cancellation);
 
-        // Some games kill every tween as they leave.
-        imageForTransition.Alpha = to;
+        // Some games kill every tween as they leave. A fade that was overtaken must not flash its goal, though.
+        if (fade == _latestFade) imageForTransition.Alpha = to;
     }
 
     private void Begin(Colour? colour)

@@ -1,3 +1,4 @@
+using Quorvik.Utils.Environment;
 using QVToolkitUtilities.NativeBindings;
 
 namespace Party.Toolkit;
@@ -5,9 +6,6 @@ namespace Party.Toolkit;
 /// <summary>Writes the app's version into the label on its node.</summary>
 public sealed class AppBuild : Component
 {
-    protected override void OnFirstFrame()
-    {
-        var version = typeof(AppBuild).Assembly.GetName().Version?.ToString(3);
-        Node.Require<Label>().Text = $"ver {version} ({MyNativeBindings.GetBuildNumber()})";
-    }
+    protected override void OnFirstFrame() =>
+        Node.Require<Label>().Text = $"ver {Context.AppVersion} ({MyNativeBindings.GetBuildNumber()})";
 }

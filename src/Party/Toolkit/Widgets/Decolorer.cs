@@ -6,21 +6,22 @@ public sealed class Decolorer : Component
     public Func<Picture, Picture> _decolorMaterial = picture => picture.Grey();
     public Func<Picture, Picture> _decolorWithDurationMaterial = picture => picture.Grey();
 
-    private (Picture Plain, Picture Shown)? _swap;
+    private (Picture Plain, Picture Shown)? _imageSwap, _spriteSwap;
 
     public void Decolor(bool hasDuration) => Decolor(hasDuration ? _decolorWithDurationMaterial : _decolorMaterial);
 
     public void Decolor(Func<Picture, Picture> material)
     {
-        var (image, sprite) = (Node.Get<UiImage>(), Node.Get<Sprite>());
-        if ((sprite?.Picture ?? image?.Picture) is not { } current) return;
-
-        var plain = _swap is { } swap && swap.Shown == current ? swap.Plain : current;
-        var shown = material(plain);
-        _swap = (plain, shown);
-        image?.Picture = shown;
-        sprite?.Picture = shown;
+        if (Node.Get<UiImage>() is { Picture: { } drawn } image) image.Picture = Swap(drawn, material, ref _imageSwap);
+        if (Node.Get<Sprite>() is { Picture: { } held } sprite) sprite.Picture = Swap(held, material, ref _spriteSwap);
     }
 
     public void Color() => Decolor(picture => picture);
+
+    private static Picture Swap(Picture current, Func<Picture, Picture> material, ref (Picture Plain, Picture Shown)? swap)
+    {
+        var plain = swap is { } last && last.Shown == current ? last.Plain : current;
+        swap = (plain, material(plain));
+        return swap.Value.Shown;
+    }
 }

@@ -13,7 +13,8 @@ internal sealed class SpawnerGame : IDisposable
 
     public SpawnerGame(int[] pool, Action<ItemSpawnController>? configure = null, Func<MoveAnimationControllerBase>? mover = null)
     {
-        Run = HeadlessRun.StartIn("Test", new RunOptions { Scenes = new() { ["Test"] = scene => Build(scene, pool, configure, mover) } });
+        var options = new RunOptions { Scenes = new() { ["Test"] = scene => Build(scene, pool, configure, mover) } };
+        Run = HeadlessRun.StartIn("Test", options);
         Run.Wait(2);
     }
 
@@ -24,7 +25,8 @@ internal sealed class SpawnerGame : IDisposable
     /// <summary>The spawner's events so far: r(emoved), s(pawned), e(nd).</summary>
     public string Events { get; private set; } = "";
 
-    public SceneNode Item(int number) => Spawner.CurrentItems.OfType<NumberDragCondition>().First(item => item.number == number).Node;
+    public SceneNode Item(int number) =>
+        Spawner.CurrentItems.OfType<NumberDragCondition>().First(item => item.number == number).Node;
 
     public static SceneNode Slot(int number) => Stage.FindNode($"Slot {number}")!;
 
@@ -41,12 +43,14 @@ internal sealed class SpawnerGame : IDisposable
 
     public void Dispose() => Run.Dispose();
 
-    private void Build(SceneNode scene, int[] pool, Action<ItemSpawnController>? configure, Func<MoveAnimationControllerBase>? mover)
+    private void Build(
+        SceneNode scene, int[] pool, Action<ItemSpawnController>? configure, Func<MoveAnimationControllerBase>? mover)
     {
         scene.AddGameFurniture(FinalPopupController.TypeParticle.star);
         foreach (var number in pool.Distinct())
         {
-            scene.AddChild($"Slot {number}", (3 * number - 6, 2)).MakeDropSlot(new NumberDragCondition { number = number }, Collider.Box(2, 2));
+            scene.AddChild($"Slot {number}", (3 * number - 6, 2))
+                .MakeDropSlot(new NumberDragCondition { number = number }, Collider.Box(2, 2));
         }
 
         Spawner = scene.AddChildWith(new ItemSpawnController
@@ -68,7 +72,8 @@ internal sealed class SpawnerGame : IDisposable
         {
             var item = scene.AddSprite(CastAssets.Prop("ball"), order: ItemOrder);
             item.Node.Active = false;
-            return item.MakeDragItem(new NumberDragCondition { number = number }, mover?.Invoke() ?? new MoveAnimationControllerBase());
+            var condition = new NumberDragCondition { number = number };
+            return item.MakeDragItem(condition, mover?.Invoke() ?? new MoveAnimationControllerBase());
         }
     }
 

@@ -56,6 +56,17 @@ public sealed class SceneTransitionTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_out_that_is_overtaken_does_not_flash_the_scene()
+    {
+        Curtain.LoadSceneWithTransition("Next");
+        _run.Wait(0.7f);
+        Curtain.LoadSceneWithTransition("Empty");
+        _run.Wait(0.1f);
+
+        Assert.False(_run.TryWaitUntil(() => Curtain.imageForTransition.Alpha == 0, 0.5f));
+    }
+
+    [Fact]
     public void A_failed_operation_lifts_the_curtain_is_passed_on_and_is_forgotten()
     {
         List<string> ranIn = [];

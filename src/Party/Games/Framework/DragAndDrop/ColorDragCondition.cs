@@ -14,5 +14,6 @@ public sealed class ColorDragCondition : DragConditionBase
 {
     public ColorType colorType;
 
-    public override bool CheckCondition(DragConditionBase? other) => other is ColorDragCondition that && that.colorType == colorType;
+    public override bool CheckCondition(DragConditionBase? other) =>
+        other is ColorDragCondition that && that.colorType == colorType;
 }

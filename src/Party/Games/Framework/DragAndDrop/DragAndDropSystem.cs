@@ -45,7 +45,7 @@ public sealed class DragAndDropSystem : Component, IPressTarget, IDragTarget
 
     public static DragAndDropSystem? CurrentDraggingObject => _dragged.Value.Exists() ? _dragged.Value : null;
 
-    /// <summary>The master switch. Like <see cref="CurrentDraggingObject"/>, it is reset whenever an item is first activated.</summary>
+    /// <summary>The master switch. An item's first activation resets it, and <see cref="CurrentDraggingObject"/> too.</summary>
     public static bool ActiveDragAndDropSystems
     {
         get => _allActive.Value;
@@ -169,7 +169,8 @@ public sealed class DragAndDropSystem : Component, IPressTarget, IDragTarget
         if (destroySelf) Destroy();
     }
 
-    private void DoWrongCondition(SceneNode target) => Mover.StartExecuteWrongActionAnimation(_originalLocalPosition, target, DoMissDrag);
+    private void DoWrongCondition(SceneNode target) =>
+        Mover.StartExecuteWrongActionAnimation(_originalLocalPosition, target, DoMissDrag);
 
     private void DoMissDrag()
     {

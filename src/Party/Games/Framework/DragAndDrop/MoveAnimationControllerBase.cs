@@ -1,6 +1,6 @@
 namespace Party.Games.Framework;
 
-/// <summary>How a drag item looks and sounds when it is taken, placed, refused or let go. It reports placed items to the game.</summary>
+/// <summary>How a drag item looks and sounds when taken, placed, refused or let go. It tells the game of placed items.</summary>
 public class MoveAnimationControllerBase : Component
 {
     private const float AtHome = 1e-5f;
@@ -56,8 +56,7 @@ public class MoveAnimationControllerBase : Component
     public virtual void ExecuteMissActionAnimation(Vec originalPosition, Action? onComplete)
     {
         ActivateMissSound();
-        if (Node.LocalPosition.DistanceTo(originalPosition) < AtHome) onComplete?.Invoke();
-        else Node.MoveLocalTo(originalPosition, missAnimDuration).With(returnEase).WhenDone(onComplete);
+        MoveHome(originalPosition, onComplete);
     }
 
     /// <summary>A drawer that something else has reordered in the meantime is left alone.</summary>
@@ -109,6 +108,12 @@ public class MoveAnimationControllerBase : Component
         .Then(Node.Require<Drawable>().TintTo(Colour.White.WithAlpha(0.7f), 0.3f).Repeat(6, LoopMode.Yoyo));
 
     protected override void OnCreated() => ChildSpriteDrawers = Node.FindAllBelow<Drawable>();
+
+    protected void MoveHome(Vec originalPosition, Action? onComplete)
+    {
+        if (Node.LocalPosition.DistanceTo(originalPosition) < AtHome) onComplete?.Invoke();
+        else Node.MoveLocalTo(originalPosition, missAnimDuration).With(returnEase).WhenDone(onComplete);
+    }
 
     /// <summary>When all are still raised from the last drag, the orders from before that one are kept.</summary>
     protected void RaiseSortingOrder()

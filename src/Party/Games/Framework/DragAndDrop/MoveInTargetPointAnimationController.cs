@@ -59,7 +59,8 @@ public class MoveInTargetPointAnimationController : MoveAnimationControllerBase
         var glidesFirst = placeOffset != Vec.Zero;
         if (glidesFirst)
         {
-            await Wait.All(Node.MoveTo(goal + placeOffset, correctAnimDuration).With(moveOnPlaceOffsetEase), TurnLike(point), ScaleLike(point));
+            var glide = Node.MoveTo(goal + placeOffset, correctAnimDuration).With(moveOnPlaceOffsetEase);
+            await Wait.All(glide, TurnLike(point), ScaleLike(point));
         }
 
         ActivateRightSound();
@@ -105,7 +106,8 @@ public class MoveInTargetPointAnimationController : MoveAnimationControllerBase
         DragAndDropSystem.EnableTouch(true);
     }
 
-    private Tween? TurnLike(SceneNode point) => Node.Angles == point.Angles ? null : Node.TurnTo(point.Angles, correctAnimDuration);
+    private Tween? TurnLike(SceneNode point) =>
+        Node.Angles == point.Angles ? null : Node.TurnTo(point.Angles, correctAnimDuration);
 
     private Tween? ScaleLike(SceneNode point) => Node.LocalScale == point.WorldScale
         ? null

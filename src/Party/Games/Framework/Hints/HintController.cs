@@ -1,6 +1,6 @@
 namespace Party.Games.Framework;
 
-/// <summary>The hand that shows an idle child what to do. A hint is never cut short, and requests meanwhile are dropped.</summary>
+/// <summary>The hand that shows an idle child what to do. A hint plays to its end; requests meanwhile are dropped.</summary>
 public sealed class HintController : Component
 {
     /// <summary>The usual lengths of each fade and press, and of the glide.</summary>
@@ -17,7 +17,8 @@ public sealed class HintController : Component
     /// <summary>The world points of the hint that is playing; empty while there is none.</summary>
     public IReadOnlyList<Vec> Path { get; private set; } = [];
 
-    public static void ShowHint(SceneNode from, SceneNode to, float showHideDuration = StepSeconds, float moveDuration = GlideSeconds) =>
+    public static void ShowHint(
+        SceneNode from, SceneNode to, float showHideDuration = StepSeconds, float moveDuration = GlideSeconds) =>
         ShowHint(from.Position, to.Position, showHideDuration, moveDuration);
 
     public static void ShowHint(Vec from, Vec to, float showHideDuration = StepSeconds, float moveDuration = GlideSeconds) =>

@@ -2,7 +2,7 @@ using OrrimUtils.CustomListExtension;
 
 namespace Party.Games.Framework;
 
-/// <summary>Runs a game's rounds: puts items from a pool on the spawn points, waits until they are placed, and hints meanwhile.</summary>
+/// <summary>Runs a game's rounds: puts items from a pool on the spawn points, and hints until they are placed.</summary>
 public sealed class ItemSpawnController : Component
 {
     public Vec hintPositionOffset;

@@ -1,6 +1,6 @@
 namespace Party.Games.Framework;
 
-/// <summary>A stand-alone game that hints by a <see cref="HintCountdown"/>. Most of these leave the return button unfaded.</summary>
+/// <summary>A stand-alone game that hints by a <see cref="HintCountdown"/>. Most leave the return button unfaded.</summary>
 public abstract class CountdownHintGameController : StandAloneGameController
 {
     public HintCountdown Countdown { get; } = new();

@@ -8,7 +8,7 @@ public abstract class ItemMover : Component
     /// <summary>Most items wait on their shelf a little smaller than they are in the hand.</summary>
     protected const float RestingShare = 0.85f;
 
-    private const float SecondsPerUnit = 0.1f;
+    protected const float SecondsPerUnit = 0.1f;
     private const float PulseSeconds = 0.1f;
     private const float InputPause = 0.1f;
 

@@ -1,0 +1,9 @@
+namespace Party.Games.Game07ProPassengers;
+
+public enum TypeCarColor
+{
+    Yellow,
+    Blue,
+    Red,
+    Purple,
+}

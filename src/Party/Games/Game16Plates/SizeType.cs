@@ -1,0 +1,7 @@
+namespace Party.Games.Game16Plates;
+
+public enum SizeType
+{
+    Big,
+    Little,
+}

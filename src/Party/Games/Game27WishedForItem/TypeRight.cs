@@ -1,0 +1,11 @@
+namespace Party.Games.Game27WishedForItem;
+
+public enum TypeRight
+{
+    Ball,
+    Donats,
+    Hat,
+    Ballon,
+    Tractor,
+    Watch,
+}
