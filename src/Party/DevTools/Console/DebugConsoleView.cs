@@ -1,5 +1,4 @@
 using Quorvik.ScreenshotsService;
-using QVToolkitUtilities.AppUtils.Orrim;
 
 namespace Party.DevTools;
 

@@ -1,4 +1,4 @@
-namespace QVToolkitUtilities.AppUtils.Orrim;
+namespace Party.Toolkit;
 
 /// <summary>Passes on the clicks that reach its node.</summary>
 public sealed class ClickCollider : Component, IClickTarget

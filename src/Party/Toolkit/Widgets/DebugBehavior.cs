@@ -1,4 +1,4 @@
-namespace QVToolkitUtilities.AppUtils.Orrim;
+namespace Party.Toolkit;
 
 /// <summary>Hides a node that is only there for developers.</summary>
 public sealed class DebugBehavior : Component

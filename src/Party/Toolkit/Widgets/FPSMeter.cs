@@ -1,4 +1,4 @@
-namespace QVToolkitUtilities.AppUtils.Orrim;
+namespace Party.Toolkit;
 
 /// <summary>Shows a running average of the frame rate in the label on its node.</summary>
 public sealed class FPSMeter() : FrameRateLabel("fps: ")
