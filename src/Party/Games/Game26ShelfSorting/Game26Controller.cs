@@ -61,8 +61,7 @@ public sealed class Game26Controller : CountdownHintGameController
         }
 
         await MoveItemsToFinalPos();
-        await Wait.Seconds(PartySeconds);
-        ShowFinalPopup();
+        await Final();
     }
 
     protected override void ShowHint()
@@ -127,5 +126,11 @@ public sealed class Game26Controller : CountdownHintGameController
             await Wait.Seconds(BetweenPieces);
             piece.Move();
         }
+    }
+
+    private async Task Final()
+    {
+        await Wait.Seconds(PartySeconds);
+        ShowFinalPopup();
     }
 }
