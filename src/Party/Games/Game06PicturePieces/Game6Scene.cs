@@ -40,7 +40,8 @@ public static class Game6Scene
         var sun = picture.AddThing("sun", at: (-2.2f, 2.1f), _topLeft);
         var cloud = picture.AddThing("cloud", at: (1.9f, 2.4f), _topRight);
 
-        var boat = picture.AddPiece(_assets.Picture("cat-in-boat"), at: (-0.5f, -0.76f), _bottomRight, grip: (0, -0.3f), BoatScale);
+        var boat = picture.AddPiece(
+            _assets.Picture("cat-in-boat"), at: (-0.5f, -0.76f), _bottomRight, grip: (0, -0.3f), BoatScale);
         boat.AddSprite(_assets.Picture("boat-mast"), order: PieceOrder, scale: BoatScale);
         var velka = picture.AddAnimal(boat, Character.Velka, at: new Vec(-0.22f, -0.62f) * BoatScale, 0.62f * BoatScale);
         boat.AddSprite(_assets.Picture("boat-hull"), order: PieceOrder, scale: BoatScale);
