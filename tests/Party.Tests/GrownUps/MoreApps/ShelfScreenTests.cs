@@ -41,6 +41,7 @@ public sealed class ShelfScreenTests : IDisposable
         Assert.True(ShelfCanvasController.instance!.isHidden);
 
         _server.Replies[ShelfServer.English] = _server.Meta("one");
+        run.Time.Advance(TimeSpan.FromMinutes(1)); // Ends the unanswered request, which every later job would wait for.
         run.Patience = TimeSpan.FromSeconds(10);
         run.WaitUntil(() => !ShelfCanvasController.instance.isHidden, seconds: 600);
     }
