@@ -112,11 +112,16 @@ public sealed class Label : Drawable, ILayoutSource
 
     private bool Fits(Typeset text) => text.Size.X <= PixelBounds.Width + 1 && text.Size.Y <= PixelBounds.Height + 1;
 
+    /// <summary>The largest size that fits with its words whole, or else the largest that fits at all.</summary>
     private Typeset Shrink(float smallest)
     {
-        var text = Wrapped;
-        for (var size = FontSize; size > smallest && !Fits(text);)
+        var (text, size) = (Wrapped, FontSize);
+        Typeset? withSplitWord = null;
+        while (!Fits(text) || text.SplitsAWord)
         {
+            if (Fits(text)) withSplitWord ??= text;
+            if (size <= smallest) return withSplitWord ?? text;
+
             size = Math.Max(smallest, size * ShrinkStep);
             text = Set(Style with { Size = size }, Wraps ? PixelBounds.Width : null);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -12,6 +13,7 @@ internal readonly record struct TextStyle(
 internal sealed class Typeset
 {
     private const char LeftToRightOverride = '\u202D';
+    private const int FirstEastAsian = 0x2E80;
     private const int MostCharacters = 50_000;
 
     // The text library shares its caches and pools between all blocks, and so between runs on different threads.
@@ -50,6 +52,8 @@ internal sealed class Typeset
         _block.MaxWidth = width;
         Size = (MathF.Ceiling(_block.MeasuredWidth), _block.MeasuredHeight);
         Width = width ?? _block.MeasuredWidth;
+        SplitsAWord = _block.Lines.Skip(1).Any(line =>
+            line.Start > 0 && IsInWord(_block.CodePoints[line.Start - 1]) && IsInWord(_block.CodePoints[line.Start]));
     }
 
     /// <summary>Of the widest line and all lines.</summary>
@@ -57,6 +61,9 @@ internal sealed class Typeset
 
     /// <summary>The width in which the lines are aligned.</summary>
     public float Width { get; }
+
+    /// <summary>Whether a word was too long for a line and goes on in the next.</summary>
+    public bool SplitsAWord { get; }
 
     /// <summary>Where the lines are aligned, from 0 at the left to 1 at the right.</summary>
     public float Side { get; }
@@ -77,6 +84,10 @@ internal sealed class Typeset
         using var turn = _library.EnterScope();
         _block.Paint(canvas, new TextPaintOptions { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None });
     }
+
+    // Chinese, Japanese and Korean may break between any two letters.
+    private static bool IsInWord(int codePoint) =>
+        codePoint < FirstEastAsian && char.GetUnicodeCategory((char)codePoint) <= UnicodeCategory.SpacingCombiningMark;
 
     private static bool StartsRightToLeft(string text) =>
         text.FirstOrDefault(char.IsLetter) is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFEFC');

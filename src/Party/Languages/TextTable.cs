@@ -5,11 +5,13 @@ namespace Party.Languages;
 /// <summary>Reads a built-in file that holds a row of texts for each language code.</summary>
 public static class TextTable
 {
+    public static IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> ReadByCode(string path) =>
+        JsonSerializer.Deserialize<Dictionary<string, IReadOnlyDictionary<string, string>>>(BuiltIn.Assets.Text(path))!;
+
     /// <summary>Each row can be found by its language's code, name or any alias, in any case.</summary>
     public static IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Read(string path)
     {
-        var json = BuiltIn.Assets.Text(path);
-        var rows = JsonSerializer.Deserialize<Dictionary<string, IReadOnlyDictionary<string, string>>>(json)!;
+        var rows = ReadByCode(path);
         var named =
             from language in LanguageCatalog.All
             where rows.ContainsKey(language.Code)

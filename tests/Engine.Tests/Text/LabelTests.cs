@@ -19,4 +19,18 @@ public class LabelTests
         });
         Assert.All(shots, shot => Assert.Equal(shots[0], shot));
     }
+
+    [Fact]
+    public void ALongWordShrinksRatherThanSplits()
+    {
+        Assert.Equal(Draw(wraps: false), Draw(wraps: true));
+
+        static byte[] Draw(bool wraps)
+        {
+            using var run = HeadlessRun.StartEmpty(new() { WindowSize = (320, 200) });
+            Stage.Scene.Root.AddCanvas("canvas", 0).Root.AddBox("text", (400, 600))
+                .Add(new Label { Text = "Einstellung", FontSize = 120, MinFontSize = 20, Align = TextAlign.Left, Wraps = wraps });
+            return Renderer.CapturePng();
+        }
+    }
 }

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Party.Languages;
+using Party.Prompts.Notifications;
 using Party.Prompts.Rating;
 using static Party.Languages.LocaleHelper.SupportedLanguage;
 
@@ -55,11 +57,30 @@ public sealed class LanguageTests
         var (common, rateUs) = (LocalizedCommonTexts.textsByLanguage[language.Name], RateUsLocalization.Texts[language.Code]);
         Assert.Equal(LocalizedCommonTexts.textsByLanguage["english"].Keys, common.Keys);
         Assert.Equal(RateUsLocalization.Texts["en"].Keys, rateUs.Keys);
-        Assert.DoesNotContain("", common.Values.Concat(rateUs.Values));
+        var reminders = NotificationLocalizedTexts.textsByLanguage[language.Code];
+        Assert.Equal(NotificationLocalizedTexts.textsByLanguage["en"].Keys, reminders.Keys);
+        Assert.DoesNotContain("", common.Values.Concat(rateUs.Values).Concat(reminders.Values));
         Assert.Matches("!.*#", common["privacy-terms"]);
         Assert.Contains('#', rateUs["title"]);
         Assert.Contains('$', rateUs["description"]);
     });
+
+    [Fact]
+    public void Every_language_has_every_term_with_the_tags_and_placeholders_of_the_English_one()
+    {
+        using var run = HeadlessRun.Start();
+        Assert.All(LanguageCatalog.All, language =>
+        {
+            Assert.Equal(Outline(Language.English), Outline(language));
+            Assert.DoesNotContain(Localiser.TermsOf(language).Values, string.IsNullOrWhiteSpace);
+        });
+
+        static IEnumerable<string> Outline(Language language) =>
+            from term in Localiser.TermsOf(language)
+            where term.Key != LanguageCatalog.FontTerm
+            let kept = Regex.Matches(term.Value, @"<[^>]*>|\{[^}]*\}|--[a-z]+|Quorvik Party")
+            select $"{term.Key}: {string.Join(' ', kept)}";
+    }
 
     [Fact]
     public void Every_terms_file_is_sound_and_belongs_to_a_language() =>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Party.Prompts.Notifications;
 
 namespace Party.Tests.Prompts;
 
@@ -32,8 +33,8 @@ public sealed class NotificationTests
     }
 
     [Theory]
-    [InlineData("pl", English)]
-    [InlineData("lt", English)]
+    [InlineData("sw", English)]
+    [InlineData("pl", "Przygody Quorvika i jego przyjaciół czekają na Ciebie.")]
     [InlineData("pt-BR", "O Quorvik está te convidando para jogar!")]
     [InlineData("Malayalam", "Quorvik mengajak anda untuk bermain dengannya!")]
     public void The_message_is_in_the_current_language_or_else_in_English(string language, string expected)
@@ -41,6 +42,7 @@ public sealed class NotificationTests
         using var run = HeadlessRun.Start(new() { Language = language });
         run.App.SetPaused(true);
         Assert.Equal(expected, Scheduled[0].Text);
+        Assert.Equal(expected, NotificationController.GetLocalizedText(NotificationLocalizedTexts.Instant, language));
     }
 
     [Fact]

@@ -3,13 +3,14 @@ namespace Party.GrownUps.Theme;
 /// <summary>One seasonal event: what it is called and when it ends.</summary>
 public sealed class ThematicEventSettings
 {
-    public string _toggleLabel = "Thematic mode";
+    /// <summary>Empty for the usual label, in the current language.</summary>
+    public string _toggleLabel = "";
     public string _themeKey = "none";
     public string _themeAnalyticName = "theme_nameHere";
     public bool _isDisableEventByDate = true;
     public SerializableDateTime _endDate = new(Clock.LocalNow.Year);
 
-    public string ToggleLabel => _toggleLabel;
+    public string ToggleLabel => _toggleLabel == "" ? Localiser.Translate("thematic-toggle-label") : _toggleLabel;
 
     public string ThemeKey => _themeKey;
 

@@ -7,7 +7,6 @@ public static class NotificationLocalizedTexts
     public const string Instant = "instant-message";
     public const string Later = "later-message";
 
-    /// <summary>A row of empty texts falls back to English.</summary>
     public static readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> textsByLanguage =
         TextTable.Read("Prompts/Notifications/notification-texts.json");
 }

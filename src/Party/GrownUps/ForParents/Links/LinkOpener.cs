@@ -72,19 +72,17 @@ public class LinkOpener : Component
         return url;
     }
 
-    private static void ShowNoInternetAlert()
-    {
-        var alert = Localiser.Translate("popup-title-error-internet") is { Length: > 0 } title
-            ? new Alert(title, Localiser.Translate("popup-text-error-internet"))
-            : new Alert("No internet connection.", "Connect to the internet and try again.");
-        alert.SetPositiveButton("OK").Show();
-    }
+    private static void ShowNoInternetAlert() =>
+        new Alert(Localiser.Translate("popup-title-error-internet"), Localiser.Translate("popup-text-error-internet"))
+            .SetPositiveButton(Localiser.Translate("alert-ok"))
+            .Show();
 
     private string? LookUp(string linkId)
     {
         if (_linkDictionaries.Find(row => row.LinkId == linkId) is not { } found) return null;
 
         Log.Info($"=== STORE: {Context.TargetStore}");
+        Log.Info("If STORE differs from target platform, link may not open in Orrim Editor");
         return found.CurrentLink;
     }
 }
