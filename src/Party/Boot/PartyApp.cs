@@ -17,6 +17,7 @@ public static class PartyApp
         Screen.WindowSize = windowSize;
         AppSettings.Current = options.Settings;
         LaunchOptions.Current = options;
+        Keys.Enabled = options.Dev;
         LanguageCatalog.Install();
         app.Start(IntroSet.Name);
         return app;

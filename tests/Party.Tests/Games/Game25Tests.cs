@@ -1,3 +1,4 @@
+using Party.Boot;
 using Party.Games.Game25Hats;
 using Playtest.Bots;
 using Playtest.Bots.Games;
@@ -33,6 +34,16 @@ public class Game25Tests
 
         run.Wait(0.3f);
         Assert.False(hat.IsRunning);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_keyboard_works_only_for_a_developer(bool dev)
+    {
+        using var run = HeadlessRun.StartIn("Game25", new RunOptions { Launch = new LaunchOptions { Dev = dev } });
+        Keys.Report('f');
+        run.Step();
+
+        Assert.Equal(dev, Stage.Find<Game25Controller>()!.Countdown.IsRunning);
     }
 
     private static HeadlessRun StartRubbing(out ProgressShower hat)

@@ -97,7 +97,12 @@ public static class Game22Scene
             var scale = Math.Min(1, Math.Min(_shelfRoom.X / picture.Size.X, _shelfRoom.Y / picture.Size.Y));
             var sprite = store.AddSprite(picture, order: Game22Controller.ShelfPartOrder, scale: scale);
             sprite.AddTouchArea();
-            return sprite.Node.Add(new Game22Item { _scaleInShelf = scale, _sortingLayer = index + 1, _linkedImage = outline.Node });
+            return sprite.Node.Add(new Game22Item
+            {
+                _scaleInShelf = scale,
+                _sortingLayer = index + 1,
+                _linkedImage = outline.Node,
+            });
         }),
     ];
 

@@ -108,11 +108,7 @@ public sealed class Game25Controller : CountdownHintGameController
     {
         await ShowCurtainThenWait(StartDelay);
         await PlayPart(1);
-        _ = RunStepped(() => HideAnimals(animals, animalsParent));
-        await Wait.Seconds(Beat);
-
-        await PlayPart(2);
-        await HideAnimals(animals2, animalsParent2);
+        await StartSecondPartOfGame();
         await FinalSceneWithAllHeroes();
         ShowFinalPopup();
     }
@@ -161,18 +157,9 @@ public sealed class Game25Controller : CountdownHintGameController
         while (Hats.Count > 0) await NextHat();
 
         _ = stand.ScaleTo(0, Beat / 2);
-        AnimalsParent.Active = true;
-        appearSound.PlaySound();
-        Animals.ForEach(animal => animal.Enter());
-        await Wait.Seconds(BeforePanel);
-
-        await OfferHats();
+        await NextPartGame();
         await Wait.Until(() => countRigh == 0);
-        StopHint();
-        panelDownSound.PlaySound();
-        await panel.MoveYTo(PanelGoneY, Beat).With(Ease.InBack);
-        await Wait.Seconds(Beat);
-        _ = panel.MoveYTo(PanelDownY, Beat).With(Ease.InBack);
+        await PanelHide();
     }
 
     private async Task NextHat()
@@ -185,11 +172,26 @@ public sealed class Game25Controller : CountdownHintGameController
         await Wait.Seconds(BetweenHats);
     }
 
-    private async Task OfferHats()
+    /// <summary>The animals come for their hats.</summary>
+    private async Task NextPartGame()
+    {
+        AnimalsParent.Active = true;
+        appearSound.PlaySound();
+        Animals.ForEach(animal => animal.Enter());
+        await Wait.Seconds(BeforePanel);
+        await PanelShow();
+    }
+
+    private void AddHatsToShelf()
     {
         countRigh = HatsShelf.Count;
         Shuffle(slots);
         foreach (var (hat, slot) in HatsShelf.Zip(slots)) hat.Node.Position = slot.Position;
+    }
+
+    private async Task PanelShow()
+    {
+        AddHatsToShelf();
         ColliderHats(false);
         panelUpSound.PlaySound();
         await panel.MoveYTo(PanelUpY, Beat).With(Ease.OutBack);
@@ -198,8 +200,32 @@ public sealed class Game25Controller : CountdownHintGameController
         foreach (var hat in HatsShelf) (hat.Drag.right, hat.Drag.originalPosition) = (false, hat.Node.Position);
     }
 
-    private async Task HideAnimals(List<HeadController> group, SceneNode parent)
+    private async Task PanelHide()
     {
+        StopHint();
+        panelDownSound.PlaySound();
+        await panel.MoveYTo(PanelGoneY, Beat).With(Ease.InBack);
+        await Wait.Seconds(Beat);
+        _ = panel.MoveYTo(PanelDownY, Beat).With(Ease.InBack);
+    }
+
+    private async Task StartSecondPartOfGame()
+    {
+        _ = RunStepped(() => AnimalsState(animals, false, animalsParent));
+        await Wait.Seconds(Beat);
+        await PlayPart(2);
+    }
+
+    private async Task AnimalsState(List<HeadController> group, bool state, SceneNode parent)
+    {
+        if (state)
+        {
+            parent.Active = true;
+            group.ForEach(animal => animal.Node.Active = true);
+            group.ForEach(animal => animal.Node.ScaleTo(FinaleScale, Beat));
+            return;
+        }
+
         leaveSound.PlaySound();
         group.ForEach(animal => animal.Node.ScaleTo(0, Beat).WhenDone(() => animal.Node.Active = false));
         await Wait.Seconds(2 * Beat);
@@ -208,12 +234,13 @@ public sealed class Game25Controller : CountdownHintGameController
 
     private async Task FinalSceneWithAllHeroes()
     {
-        animalsParent.Active = animalsParent2.Active = true;
+        await AnimalsState(animals2, false, animalsParent2);
+        await AnimalsState(animals, true, animalsParent);
+        await AnimalsState(animals2, true, animalsParent2);
         finaleSound.PlaySound();
         foreach (var animal in animals.Concat(animals2))
         {
-            (animal.Node.Position, animal.Node.Active) = (animal.FinalTransformPoint.Position, true);
-            _ = animal.Node.ScaleTo(FinaleScale, Beat);
+            animal.Node.Position = animal.FinalTransformPoint.Position;
             _ = animal.Cheer();
         }
 

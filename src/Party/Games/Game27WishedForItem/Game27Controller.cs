@@ -49,8 +49,6 @@ public sealed class Game27Controller : CountdownHintGameController
         new([TypeRight.Ball, TypeRight.Hat, TypeRight.Tractor], TypeRight.Hat, Game27Clips.Party, pelkoPartySound),
     ];
 
-    private Item27Move RightItem => _currentItems.Last(drop.Accepts);
-
     public SceneNode GetAnimalPos() => drop.Node;
 
     public void PlaySoundRight() => rightSound_A.PlaySound();
@@ -90,9 +88,9 @@ public sealed class Game27Controller : CountdownHintGameController
         _ = Run(FirstAnimation);
         foreach (var (index, round) in Rounds.Index())
         {
-            LayOut(round);
+            AddRightItemsToList(round);
             await NextBackgraund(bgs[index], covered: index == 0 ? stage : bgs[index - 1]);
-            wish.Show(RightItem.Look);
+            wish.Show(GetRightItemPos().Look);
             await SlideShelf(ShelfToPos.origPos);
             StartHint();
             if (index > 0) EnableTouch(true);
@@ -105,7 +103,9 @@ public sealed class Game27Controller : CountdownHintGameController
         ShowFinalPopup();
     }
 
-    protected override void ShowHint() => HintController.ShowHint(RightItem.Node, GetAnimalPos());
+    protected override void ShowHint() => HintController.ShowHint(GetRightItemPos().Node, GetAnimalPos());
+
+    private Item27Move GetRightItemPos() => _currentItems.Last(drop.Accepts);
 
     private ClipPlay Greet()
     {
@@ -119,10 +119,15 @@ public sealed class Game27Controller : CountdownHintGameController
         if (!IsBusy) _ = Greet();
     }
 
-    private void LayOut(Round round)
+    private void AddRightItemsToList(Round round)
     {
         (drop.type, _isGranted) = (round.Wish, false);
         _currentItems = [.. round.Offer.Select(type => items[(int)type])];
+        SortItemToSlots();
+    }
+
+    private void SortItemToSlots()
+    {
         Shuffle(slots);
         foreach (var (item, slot) in _currentItems.Zip(slots))
         {

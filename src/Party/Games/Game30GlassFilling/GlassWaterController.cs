@@ -33,7 +33,13 @@ public sealed class GlassWaterController : DropTarget<Move30>
 
     public override bool Accepts(Move30 item) => item.type == currentType;
 
-    public void OnDropAuto(Move30 item) => Take(item);
+    /// <summary>Counts a jug as poured. Its flight to the rim is the jug's own affair.</summary>
+    public void OnDropAuto(Move30 item)
+    {
+        controller.RemoveItemFromList(item);
+        Run(() => PlayAnimWater(item.type));
+        currentType = SwitchToNextValue(currentType);
+    }
 
     public async Task ShowGlass()
     {
@@ -71,9 +77,7 @@ public sealed class GlassWaterController : DropTarget<Move30>
     protected override void Take(Move30 item)
     {
         item.RightSlot(Node.Position);
-        controller.RemoveItemFromList(item);
-        Run(() => PlayAnimWater(item.type));
-        currentType = SwitchToNextValue(currentType);
+        OnDropAuto(item);
     }
 
     private async Task PlayAnimWater(TypeGlass type)

@@ -44,8 +44,8 @@ public sealed class Move30 : ItemMover
         if (!glass.Accepts(this) || !IsWithinReach(glass.Node, SnapReach)) return;
 
         Snap(pointer);
-        Log.Info("RightSlotAuto");
         glass.OnDropAuto(this);
+        RightSlotAuto(glass.Node.Position);
     }
 
     public override void MoveOriginalPosition(Vec position)
@@ -72,6 +72,12 @@ public sealed class Move30 : ItemMover
         _gameController.ShowPrint(false);
         rightSound.PlaySound();
         Node.MoveTo(glass.Flat + _aboveRim, FlySeconds).WhenDone(Tip);
+    }
+
+    public void RightSlotAuto(Vec glass)
+    {
+        Log.Info("RightSlotAuto");
+        RightSlot(glass);
     }
 
     public void OrigSizeItem() => StartSize();
