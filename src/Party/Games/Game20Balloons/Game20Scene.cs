@@ -4,7 +4,7 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Party.Games.Game20Balloons;
 
-/// <summary>A picnic in a meadow. Tobrin and Pirra watch the balloons being blown up between them.</summary>
+/// <summary>A picnic under the apple trees. Tobrin and Pirra watch the balloons being blown up between them.</summary>
 public static class Game20Scene
 {
     private const int FlockOrder = 0, AnimalOrder = 1, OutlineOrder = 2, BalloonOrder = 3;

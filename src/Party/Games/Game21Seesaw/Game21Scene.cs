@@ -4,7 +4,7 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Party.Games.Game21Seesaw;
 
-/// <summary>A playground. Pelko balances on the middle of the seesaw, and at the end two friends have a ride on it.</summary>
+/// <summary>A playground. Pelko watches from the tree house, and at the end two friends have a ride on the seesaw.</summary>
 public static class Game21Scene
 {
     private const int ShadowOrder = 0, StandOrder = 1, PlankOrder = 2, PelkoOrder = 3, SeatShadowOrder = 4, ShelfOrder = 5;
@@ -26,8 +26,7 @@ public static class Game21Scene
 
         var playArea = scene.AddChild("Play area");
         var plank = playArea.AddSprite(_assets.Picture("plank"), _axle, PlankOrder).Node;
-        var pelko = plank.AddActor(Character.Pelko, at: (0, 0.3f), PelkoOrder, scale: 0.62f);
-        pelko.Rig.Without("shadow");
+        var pelko = scene.AddActor(Character.Pelko, at: (-2.05f, 0.42f), PelkoOrder, scale: 0.6f);
         var (leftSeat, rightSeat) = (plank.AddChild("Left seat", (-3.4f, 0.5f)), plank.AddChild("Right seat", (3.4f, 0.5f)));
         plank.Add(new Collider { Size = (3, 3.6f), Centre = (3.2f, 1.7f), IsTrigger = true, Order = ShadowOrder });
         var seesaw = plank.Add(new Game21SwingsController

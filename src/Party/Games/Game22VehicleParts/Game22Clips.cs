@@ -6,7 +6,7 @@ internal static class Game22Clips
     private const float Seconds = 5.8f;
 
     /// <summary>Far enough to be out of the widest view, in pixels.</summary>
-    private const float OffStage = 1800;
+    private const float OffStage = 1950;
     private const float RunUp = 70;
 
     public static RigClip Train { get; } = DriveOff(

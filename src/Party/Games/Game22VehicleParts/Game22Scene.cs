@@ -4,7 +4,7 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Party.Games.Game22VehicleParts;
 
-/// <summary>A workshop. Tobrin is the mechanic, and a faint shape shows what is being built.</summary>
+/// <summary>A workshop. Tobrin is the mechanic, and a plain shape shows what is being built.</summary>
 public static class Game22Scene
 {
     // Installed parts take the orders from 1 to 6.
@@ -12,9 +12,12 @@ public static class Game22Scene
     private const float VehicleScale = 1.05f;
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game22VehicleParts");
-    private static readonly Vec _floor = (0, -2.3f);
+    private static readonly Vec _floor = (-1, -2.3f);
 
-    // The parts of each are listed from back to front.
+    /// <summary>The room that a part has on the shelf, in pixels.</summary>
+    private static readonly Vec _shelfRoom = (400, 236);
+
+    // The parts of each are listed from back to front, placed as if the vehicle stood in the middle of the view.
     private static readonly Design _train = new("train", Game22Clips.Train,
     [
         ("chimney", (3.05f, 2.04f)), ("boiler", (2.61f, 0.68f)), ("cab", (-0.84f, 1.08f)),
@@ -39,7 +42,7 @@ public static class Game22Scene
     {
         scene.AddGameFurniture(TypeParticle.star);
         scene.AddBackdrop(_assets);
-        var tobrin = scene.AddActor(Character.Tobrin, at: (-6.3f, -2.05f), TobrinOrder, scale: 0.52f);
+        var tobrin = scene.AddActor(Character.Tobrin, at: (5.85f, -2.2f), TobrinOrder, scale: 0.68f);
 
         var playArea = scene.AddChild("Play area");
         var store = playArea.AddChild("Store", at: (0, -8));
@@ -67,7 +70,7 @@ public static class Game22Scene
         Sprite[] plans = [AddPlan(scene, _train), AddPlan(scene, _excavator), AddPlan(scene, _fireEngine)];
         game.VehicleBegun += number =>
         {
-            plans[number].FadeTo(0.24f, 0.6f);
+            plans[number].FadeTo(1, 0.6f);
             tobrin.Greet();
         };
         game.PartInstalled += part =>
@@ -78,8 +81,8 @@ public static class Game22Scene
         game.VehicleBuilt += number =>
         {
             plans[number].FadeTo(0, 0.2f);
-            Effects.Confetti().PlayAt((-3, 1));
-            Effects.Confetti().PlayAt((3, 1));
+            Effects.Confetti().PlayAt((-4, 1));
+            Effects.Confetti().PlayAt((2, 1));
             tobrin.Dance();
         };
     }
@@ -90,10 +93,16 @@ public static class Game22Scene
         {
             var picture = _assets.Picture($"{design.Name}-{part.Name}");
             var line = picture.Outlined(Palette.Purple.Base, width: 8, fill: Colour.White.WithAlpha(0.8f), dashed: true);
-            var outline = playArea.AddSprite(line, part.Place, OutlineOrder, VehicleScale);
-            var sprite = store.AddSprite(picture, order: Game22Controller.ShelfPartOrder, scale: 0.7f);
+            var outline = playArea.AddSprite(line, part.Place + (_floor.X, 0), OutlineOrder, VehicleScale);
+            var scale = Math.Min(1, Math.Min(_shelfRoom.X / picture.Size.X, _shelfRoom.Y / picture.Size.Y));
+            var sprite = store.AddSprite(picture, order: Game22Controller.ShelfPartOrder, scale: scale);
             sprite.AddTouchArea();
-            return sprite.Node.Add(new Game22Item { _sortingLayer = index + 1, _linkedImage = outline.Node });
+            return sprite.Node.Add(new Game22Item
+            {
+                _scaleInShelf = scale,
+                _sortingLayer = index + 1,
+                _linkedImage = outline.Node,
+            });
         }),
     ];
 
@@ -108,7 +117,7 @@ public static class Game22Scene
 
     private static Sprite AddPlan(SceneNode scene, Design design)
     {
-        var shape = _assets.Picture(design.Name).Silhouette(Palette.Purple.Shade);
+        var shape = _assets.Picture(design.Name).Outlined(Colour.White, width: 7, fill: Colour.Hex(0x7FA3BF));
         var plan = scene.AddSprite(shape, _floor, PlanOrder, VehicleScale);
         plan.Alpha = 0;
         return plan;

@@ -36,6 +36,7 @@ public static class Game23Scene
         {
             gameSounds = GameSoundsStowset.WithTune("lullaby"),
             _shelfController = playArea.AddEdgeShelf(shelf, _assets.Picture("shelf"), outwards: (1, 0), ShelfOrder),
+            _itemScaleOnShelf = 0.42f,
             _listOfSlots = pieces.ConvertAll(piece => piece.SlotPlace.Require<Game23Slot>()),
             _mainPuzzleImage = scene.AddSprite(pictures[0], _board, PictureOrder, PictureScale),
             _puzzleLine = scene.AddSprite(_assets.Picture("cut-lines"), _board, LinesOrder, PictureScale),
@@ -73,7 +74,7 @@ public static class Game23Scene
         place.Add(new Game23Slot { _slotNumber = cut.Slot });
 
         var piece = place.AddSprite(cut.PieceOf(picture), order: Game23Item.RestingOrder, scale: PictureScale);
-        piece.Node.Add(Collider.Box(8.4f, piece.LocalBounds.Height + 1));
+        piece.Node.Add(Collider.Box(8, piece.LocalBounds.Height + 0.2f));
         var frame = piece.Node.AddSprite(cut.Frame(Palette.Purple.Base), order: Game23Item.RestingFrameOrder);
         return piece.Node.Add(new Game23Item { _slotNumber = cut.Slot, _slotPlace = place, _frame = frame });
     }

@@ -7,14 +7,14 @@ namespace Party.Games.Game24Flashlight;
 /// <summary>A sleepover, first in the bedroom and then at the campsite, with the night drawn over both.</summary>
 public static class Game24Scene
 {
-    private const int AnimalOrder = 0, CurtainOrder = 10, FoundOrder = 11, SpotOrder = 12, RingOrder = 13;
-    private const int ShelfOrder = 15, FlashLightOrder = 17;
+    private const int AnimalOrder = 0, CurtainOrder = 9, GlowOrder = 10, FoundOrder = 11, SpotOrder = 12;
+    private const int RingOrder = 13, ShelfOrder = 15, FlashLightOrder = 17;
 
     /// <summary>In pixels: enough to cover the widest view from its far corner.</summary>
     private const float CurtainRadius = 3000;
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game24Flashlight");
-    private static readonly Colour _night = Colour.Hex(0x241B45);
+    private static readonly Colour _night = Colour.Hex(0x142A8C);
     private static readonly Vec _lens = (0, 1.28f);
 
     /// <summary>In the order of <see cref="AnimalType"/>, as are their places in each scene.</summary>
@@ -41,6 +41,16 @@ public static class Game24Scene
 
         var light = AddFlashLight(scene);
         var curtain = AddCurtain(scene, light);
+        curtain.Node.Add(new Moonlight
+        {
+            curtain = curtain,
+            veil = curtain.Node.Add(new Group()),
+            glows =
+            [
+                bedroom.AddScenery(_assets.Rig("bedroom-glow"), order: GlowOrder),
+                campsite.AddScenery(_assets.Rig("campsite-glow"), order: GlowOrder),
+            ],
+        });
         var shelf = AddShelf(scene);
         var mask = shelf.AddBox("Avatar mask", size: (244, 244));
         mask.Add(new Clip { CornerRadius = 122 });
@@ -91,7 +101,7 @@ public static class Game24Scene
     {
         var node = scene.AddSprite(_assets.Picture("flashlight-off"), at: (0.4f, -3.9f), FlashLightOrder, scale: 0.8f).Node;
         node.Add(new Group { Alpha = 0 });
-        var point = node.AddChild("Point", at: (0, 2.9f));
+        var point = node.AddChild("Point", at: (0, 3.3f));
         var spot = scene.AddChild("Spot");
         var emptyRing = spot.AddSprite(_assets.Picture("ring-empty"), order: RingOrder);
         emptyRing.Alpha = 0;
@@ -134,7 +144,7 @@ public static class Game24Scene
         var node = scene.AddBox("Curtain", size: (2 * CurtainRadius, 2 * CurtainRadius));
         node.LocalScale = Vec.All(1 / Camera.PixelsPerUnit);
         node.Add(new FollowSpots { flashPoint = light.rayCastPosition });
-        node.Add(new Peephole { spot = light.flashSpot });
+        node.Add(new Peephole { spot = light.flashSpot, spotRadius = 1.3f });
         return node.Add(new UiImage { Colour = _night.WithAlpha(0), CornerRadius = CurtainRadius, Order = CurtainOrder });
     }
 

@@ -6,13 +6,15 @@ namespace Party.Games.Game24Flashlight;
 /// </summary>
 public sealed class Peephole : Component
 {
-    /// <summary>Its radius is one unit at scale 1.</summary>
     public required SceneNode spot;
+
+    /// <summary>At scale 1.</summary>
+    public required float spotRadius;
 
     protected override void OnFrame()
     {
         var image = Node.Require<UiImage>();
-        var radius = spot.WorldScale.X / Node.WorldScale.X;
+        var radius = spotRadius * spot.WorldScale.X / Node.WorldScale.X;
         image.BorderWidth = radius > 0 ? image.CornerRadius - radius : 0;
     }
 }
