@@ -9,6 +9,4 @@ public interface IPending
 public static class PendingExtensions
 {
     public static Wait GetAwaiter(this IPending pending) => Wait.For(pending);
-
-    public static async Task AsTask(this IPending pending) => await pending;
 }

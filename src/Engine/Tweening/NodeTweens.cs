@@ -21,8 +21,6 @@ public static class NodeTweens
     public static void CompleteTweens(this SceneObject target) =>
         TweenRunner.Of(target).ToList().ForEach(tween => tween.Complete());
 
-    public static bool IsTweening(this SceneObject target) => TweenRunner.Of(target).Any(tween => tween.IsPlaying);
-
     public static Tween MoveTo(this SceneNode node, Vec goal, float seconds) =>
         Tween.Value(node, () => node.Position, value => node.Position = value, goal, seconds);
 
@@ -59,9 +57,6 @@ public static class NodeTweens
 
     public static Tween ScaleTo(this SceneNode node, float goal, float seconds) => node.ScaleTo(Vec.All(goal), seconds);
 
-    public static Tween ScaleXTo(this SceneNode node, float goal, float seconds) =>
-        Tween.Value(node, () => node.LocalScale.X, x => node.LocalScale = node.LocalScale with { X = x }, goal, seconds);
-
     public static Tween ScaleYTo(this SceneNode node, float goal, float seconds) =>
         Tween.Value(node, () => node.LocalScale.Y, y => node.LocalScale = node.LocalScale with { Y = y }, goal, seconds);
 
@@ -90,9 +85,6 @@ public static class NodeTweens
 
     public static Tween OffsetYTo(this UiNode node, float goal, float seconds) =>
         Tween.Value(node, () => node.Offset.Y, y => node.Offset = node.Offset with { Y = y }, goal, seconds);
-
-    public static Tween ResizeTo(this UiNode node, Vec goal, float seconds) =>
-        Tween.Value(node, () => node.Size, value => node.Size = value, goal, seconds);
 
     private static Tween Additive(SceneNode node, Func<Vec> read, Action<Vec> write, Vec total, float seconds) =>
         Tween.Custom(node, seconds, () =>

@@ -1,6 +1,8 @@
 namespace Party.Cast;
 
-/// <summary>A character who looks after itself: it idles, reacts when told to, and giggles when its collider is touched.</summary>
+/// <summary>
+/// A character who looks after itself: it idles, reacts when told to, and giggles when its collider is touched.
+/// </summary>
 public sealed class Actor(Character character, Rig rig) : Component, IPressTarget
 {
     private const string Idle = "idle";

@@ -27,8 +27,11 @@ public static class CastClips
 
     /// <summary>Two jumps with the arms flung wide.</summary>
     public static readonly RigClip Joy = new RigClip(1.3f)
-        .MoveY("root", (0.14f, 0), (0.38f, 70, Ease.OutQuad), (0.6f, 0, Ease.InQuad), (0.7f, 0), (0.88f, 40, Ease.OutQuad), (1.05f, 0, Ease.InQuad))
-        .Squash("root", (0, 1), (0.13f, 0.86f), (0.26f, 1.09f), (0.56f, 1.02f), (0.66f, 0.88f), (0.8f, 1.06f), (1.1f, 0.93f), (1.3f, 1))
+        .MoveY("root",
+            (0.14f, 0), (0.38f, 70, Ease.OutQuad), (0.6f, 0, Ease.InQuad),
+            (0.7f, 0), (0.88f, 40, Ease.OutQuad), (1.05f, 0, Ease.InQuad))
+        .Squash("root",
+            (0, 1), (0.13f, 0.86f), (0.26f, 1.09f), (0.56f, 1.02f), (0.66f, 0.88f), (0.8f, 1.06f), (1.1f, 0.93f), (1.3f, 1))
         .Scale("shadow", (0.14f, 1), (0.38f, 0.72f), (0.6f, 1), (0.7f, 1), (0.88f, 0.84f), (1.05f, 1))
         .Arms(0, -8, 68, 56, 26, 68, 40, 0)
         .Ears(0, 4, -7, 13, -6, 11, -3, 0)
@@ -53,7 +56,9 @@ public static class CastClips
         .Arms(0, 42, 18, 24, 18, 24, 0)
         .Turn("tail", 0, 12, -6, 12, -6, 12, 0)
         .Show("eyes", (0.05f, "wide"), (0.45f, "happy"), (1.7f, "open"))
-        .Show("mouth", (0.05f, "open"), (0.45f, "chew"), (0.75f, "smile"), (0.88f, "chew"), (1.1f, "smile"), (1.24f, "chew"), (1.5f, "smile"));
+        .Show("mouth",
+            (0.05f, "open"), (0.45f, "chew"), (0.75f, "smile"),
+            (0.88f, "chew"), (1.1f, "smile"), (1.24f, "chew"), (1.5f, "smile"));
 
     /// <summary>A ticklish wriggle.</summary>
     public static readonly RigClip Tap = new RigClip(0.9f)

@@ -3,7 +3,9 @@ namespace Party.Cast;
 /// <summary>Puts the cast and its trimmings into a scene.</summary>
 public static class CastStaging
 {
-    /// <summary>A character, idling out of step with all others, for game code to direct. It is 5.3 units tall at scale 1.</summary>
+    /// <summary>
+    /// A character, idling out of step with all others, for game code to direct. It is 5.3 units tall at scale 1.
+    /// </summary>
     public static Rig AddCharacter(this SceneNode parent, Character character, Vec at = default, int order = 0, float scale = 1)
     {
         var rig = parent.AddRig(character.Rig, at, order, scale);

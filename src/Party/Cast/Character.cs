@@ -1,6 +1,8 @@
 namespace Party.Cast;
 
-/// <summary>One of the ten animals: a rig with all of <see cref="CastClips"/> and a voice. Its origin is between its feet.</summary>
+/// <summary>
+/// One of the ten animals: a rig with all of <see cref="CastClips"/> and a voice. Its origin is between its feet.
+/// </summary>
 public sealed class Character
 {
     private readonly Lazy<RigData> _rig;
@@ -42,7 +44,8 @@ public sealed class Character
 
     public static Character Mouse { get; } = new("mouse");
 
-    public static IReadOnlyList<Character> All { get; } = [Pelko, Velka, Tobrin, Dorrin, Marisk, Gorvo, Lumsa, Pirra, Elephant, Mouse];
+    public static IReadOnlyList<Character> All { get; } =
+        [Pelko, Velka, Tobrin, Dorrin, Marisk, Gorvo, Lumsa, Pirra, Elephant, Mouse];
 
     public string Name { get; }
 

@@ -65,7 +65,9 @@ public static class Effects
         return node.ScaleTo(1, 0.6f).With(Ease.OutElastic);
     }
 
-    /// <summary>Plays a burst once at a world position and then clears it away: <c>Effects.Sparkles().PlayAt(toy.Position)</c>.</summary>
+    /// <summary>
+    /// Plays a burst once at a world position and then clears it away: <c>Effects.Sparkles().PlayAt(toy.Position)</c>.
+    /// </summary>
     public static void PlayAt(this Particles burst, Vec position)
     {
         Stage.Scene.Root.AddChild("Burst", position).Add(burst).Play();

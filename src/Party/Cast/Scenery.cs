@@ -14,7 +14,9 @@ public static class Scenery
         new("sway", 3.8f, (clip, bone) => clip.Turn(bone, 0, 4, 0, -4, 0)),
         new("spin", 18, (clip, bone) => clip.Spin(bone, -360)),
         new("pulse", 2.4f, (clip, bone) => clip.Scale(bone, 1, 1.07f, 1)),
-        new("hop", 2.6f, (clip, bone) => clip.MoveY(bone, 0, 0, 18, 0, 9, 0, 0, 0, 0).Squash(bone, 1, 0.93f, 1.05f, 0.94f, 1.02f, 0.97f, 1, 1, 1)),
+        new("hop", 2.6f, (clip, bone) => clip
+            .MoveY(bone, 0, 0, 18, 0, 9, 0, 0, 0, 0)
+            .Squash(bone, 1, 0.93f, 1.05f, 0.94f, 1.02f, 0.97f, 1, 1, 1)),
         new("drift", 24, (clip, bone) => clip.MoveX(bone, 0, 14 + clip.Duration, 0, -14 - clip.Duration, 0)),
         new("twinkle", 2.2f, (clip, bone) => clip.Scale(bone, 1, 0.65f, 1, 1.12f, 1).Fade(bone, 1, 0.6f, 1, 1, 1)),
     ];

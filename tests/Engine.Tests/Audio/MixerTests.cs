@@ -12,7 +12,7 @@ public class MixerTests
     {
         using var run = HeadlessRun.StartEmpty();
         Mixer.SetVolume(SoundChannel.Sounds, 0);
-        run.Await(Mixer.Play(_sound).AsTask, _sound.Duration + 1);
+        run.Await(Mixer.Play(_sound), _sound.Duration + 1);
         Assert.Equal(_sound.Duration, Clock.RealNow, 0.03);
         Assert.Equal(0, Assert.Single(run.Device.Sounds).Gain);
     }
@@ -31,7 +31,7 @@ public class MixerTests
         run.Wait(_sound.Duration + 1);
         Assert.Equal([true, true, false, true], plays.Select(play => play.IsPlaying));
 
-        run.Await(Stage.Load(Stage.Scene.Name).AsTask);
+        run.Await(Stage.Load(Stage.Scene.Name));
         Assert.Equal([false, false, false, true], plays.Select(play => play.IsPlaying));
     }
 }

@@ -14,7 +14,7 @@ public class TweenTests : EngineTest
             Assert.Equal(new Vec(0.3f, -7.1f), node.Position);
 
             node.MoveBy((1.7f, 3.3f), 0.37f).With(ease);
-            for (var turn = 0; turn < 4; turn++) run.Await(node.TurnBy(90, 0.31f).With(ease).AsTask);
+            for (var turn = 0; turn < 4; turn++) run.Await(node.TurnBy(90, 0.31f).With(ease));
             Assert.Equal((new Vec(0.3f + 1.7f, -7.1f + 3.3f), 0f), (node.Position, node.Angle));
         }
     }
@@ -114,10 +114,10 @@ public class TweenTests : EngineTest
         using var run = HeadlessRun.StartEmpty();
         var node = Root.AddChild("node", (1, 1));
         var tween = Tween.Sequence(node).Then(node.MoveTo((2, 3), 0.2f)).Then(node.MoveBy((1, 0), 0.2f)).Keep();
-        run.Await(tween.AsTask);
-        run.Await(tween.PlayBackwards().AsTask);
+        run.Await(tween);
+        run.Await(tween.PlayBackwards());
         AssertNear((1, 1), node.Position);
-        run.Await(tween.PlayForwards().AsTask);
+        run.Await(tween.PlayForwards());
         AssertNear((3, 3), node.Position);
     }
 }

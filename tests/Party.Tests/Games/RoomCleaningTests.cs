@@ -24,7 +24,7 @@ public sealed class RoomCleaningTests : IDisposable
     }
 
     [Fact]
-    public void An_item_caught_in_mid_shake_and_put_away_still_counts()
+    public void An_item_caught_in_mid_shake_stays_in_the_hand_and_can_be_put_away()
     {
         _run.WaitUntil(() => _game.Countdown.IsRunning);
         var item = _game.ShelfItems[0];
@@ -32,7 +32,13 @@ public sealed class RoomCleaningTests : IDisposable
 
         // As the end of a refill would.
         _game.EnableCollider();
-        PutAway(item);
+        _run.Finger.Down(Finger.Over(item.Node));
+        var caughtAt = item.Node.Position;
+        _run.Wait(1.5f);
+        Assert.Equal((caughtAt, 0), (item.Node.Position, item.Node.Angle));
+
+        _run.Finger.MoveTo(Finger.Over(_game.FindRightSlot(item.itemType)!));
+        _run.Finger.Up();
         _run.Wait(3);
 
         Assert.Equal(6, _game.GameOverCounter);

@@ -18,7 +18,8 @@ public sealed record Move
 
     /// <summary>Whether a finger put down at the start would be on screen and on the item.</summary>
     public bool IsPossible => Item is null
-        || (Camera.Main.View.Contains(From()) && PointerRouter.Current is not null && PointerRouter.HitAt(OnScreen(From()))?.IsWithin(Item) == true);
+        || (Camera.Main.View.Contains(From()) && PointerRouter.Current is not null
+            && PointerRouter.HitAt(OnScreen(From()))?.IsWithin(Item) == true);
 
     private SceneNode? Item { get; }
 
@@ -50,7 +51,8 @@ public sealed record Move
         new(item, () => item is null ? Vec.Zero : Middle(item), () => item is null ? Vec.Zero : Middle(item), perform);
 
     /// <summary>The world point at the middle of a node's touch area.</summary>
-    public static Vec Middle(SceneNode node) => (node.Get<Collider>()?.Bounds ?? (node as UiNode)?.WorldRect)?.Centre ?? node.Position.Flat;
+    public static Vec Middle(SceneNode node) =>
+        (node.Get<Collider>()?.Bounds ?? (node as UiNode)?.WorldRect)?.Centre ?? node.Position.Flat;
 
     public static Vec OnScreen(Vec world) => Camera.Main.ToScreen(world);
 }

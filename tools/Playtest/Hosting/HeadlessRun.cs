@@ -149,6 +149,8 @@ public sealed class HeadlessRun : IDisposable
         task.GetAwaiter().GetResult();
     }
 
+    public void Await(IPending pending, float seconds = 60) => Await(async () => await pending, seconds);
+
     public void PressBackKey()
     {
         Touches.ReportBackKey();

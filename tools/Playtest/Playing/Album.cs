@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Playtest.Playing;
 
-/// <summary>Takes pictures of a game as it is played, and writes a choice of them and a contact sheet when it is disposed.</summary>
+/// <summary>
+/// Takes pictures of a game as it is played, and writes a choice of them and a contact sheet when it is disposed.
+/// </summary>
 public sealed class Album : IDisposable
 {
     private const int Columns = 4, Pictures = 16;

@@ -18,7 +18,8 @@ public sealed class Monkey(HeadlessRun run, int seed)
     public bool StaysInScene { get; init; } = true;
 
     public static bool IsPlayArea(Vec point) =>
-        new Area(0, 0, Screen.Width, Screen.Height).Contains(point) && (point.X > ReturnCorner || point.Y < Screen.Height - ReturnCorner);
+        new Area(0, 0, Screen.Width, Screen.Height).Contains(point)
+        && (point.X > ReturnCorner || point.Y < Screen.Height - ReturnCorner);
 
     public static Vec AnyPoint(Random random)
     {

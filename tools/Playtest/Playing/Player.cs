@@ -60,7 +60,7 @@ public sealed class Player(HeadlessRun run, int seed)
         while (!IsOver && Clock.Now < deadline)
         {
             FailOnError();
-            if (Clock.Now - lastMove > LongestStall) throw new PlayFailure($"nothing to do for {LongestStall} s after {_movesMade} moves");
+            if (Clock.Now - lastMove > LongestStall) throw new PlayFailure($"stuck after {_movesMade} moves");
             if (TryMove()) lastMove = Clock.Now;
             run.Wait(IsClumsy ? Pause * 2 * _random.NextSingle() : Pause);
         }
@@ -120,7 +120,7 @@ public sealed class Player(HeadlessRun run, int seed)
 
         run.Wait(3);
         FailOnError();
-        var lingering = Mixer.Playbacks.FirstOrDefault(playback => playback is { IsPlaying: true, Channel: not SoundChannel.Music });
+        var lingering = Mixer.Playbacks.FirstOrDefault(each => each is { IsPlaying: true, Channel: not SoundChannel.Music });
         if (lingering is not null) throw new PlayFailure($"'{lingering.Sound}' still plays in the gallery");
     }
 

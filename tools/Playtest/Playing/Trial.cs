@@ -3,14 +3,18 @@ using Playtest.Hosting;
 
 namespace Playtest.Playing;
 
-/// <summary>One scene put through one test in a run of its own. Each throws a <see cref="PlayFailure"/> or returns the game's seconds.</summary>
+/// <summary>
+/// One scene put through one test in a run of its own. Each throws a <see cref="PlayFailure"/> or returns the game's
+/// seconds.
+/// </summary>
 public static class Trial
 {
-    public static float Play(string scene, RunOptions options, bool clumsy = false, string? shotsFolder = null) => In(scene, options, run =>
-    {
-        using var album = shotsFolder is null ? null : new Album(run, scene, shotsFolder);
-        new Player(run, options.Seed) { IsClumsy = clumsy, Moment = album is null ? null : album.Keep }.Finish();
-    });
+    public static float Play(string scene, RunOptions options, bool clumsy = false, string? shotsFolder = null) =>
+        In(scene, options, run =>
+        {
+            using var album = shotsFolder is null ? null : new Album(run, scene, shotsFolder);
+            new Player(run, options.Seed) { IsClumsy = clumsy, Moment = album is null ? null : album.Keep }.Finish();
+        });
 
     /// <summary>Random input, after which a game must still be finished; then it is entered again and left half way.</summary>
     public static float Romp(string scene, RunOptions options, float seconds) => In(scene, options, run =>

@@ -29,7 +29,7 @@ public static class AndroidInstallReferrerProvider
 
     public static void Fetch(Component owner) => _fetch.Value ??= owner.Run(async () =>
     {
-        if (!LoadFromCache()) await AskAsync(MobileServices.Current.Referrer);
+        if (!LoadFromCache()) await StartConnection(MobileServices.Current.Referrer);
     });
 
     private static bool LoadFromCache()
@@ -53,7 +53,7 @@ public static class AndroidInstallReferrerProvider
         Preferences.Save();
     }
 
-    private static async Task AskAsync(IReferrerSource source)
+    private static async Task StartConnection(IReferrerSource source)
     {
         try
         {
@@ -70,10 +70,21 @@ public static class AndroidInstallReferrerProvider
             Report($"failed to start connection: {exception.Message}");
         }
 
-        Attempt(source.Disconnect, "error disconnecting");
+        DisconnectClient(source);
     }
 
+    private static void DisconnectClient(IReferrerSource source) => Attempt(source.Disconnect, "error disconnecting");
+
     private static void ReadReferrerDetails(IReferrerSource source)
+    {
+        if (ReferrerDetailsToJson(source) is not { } json) return;
+
+        _referrerData.Value = AnalyticsJson.Read<Dictionary<string, object?>>(json);
+        SaveToCache(json);
+    }
+
+    /// <summary>A detail that cannot be read is left out; none when that is all of them.</summary>
+    private static string? ReferrerDetailsToJson(IReferrerSource source)
     {
         Dictionary<string, object?> details = [];
         foreach (var name in _detailNames)
@@ -83,10 +94,7 @@ public static class AndroidInstallReferrerProvider
             if (value is not null) details[name] = value;
         }
 
-        if (details.Count == 0) return;
-
-        _referrerData.Value = details;
-        SaveToCache(AnalyticsJson.ToWire(details));
+        return details.Count > 0 ? AnalyticsJson.ToWire(details) : null;
     }
 
     private static void Attempt(Action platformCall, string failure)

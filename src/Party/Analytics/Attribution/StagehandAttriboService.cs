@@ -7,7 +7,11 @@ public sealed class StagehandAttriboService : StagehandBehaviourSingleton<Stageh
 {
     public AttriboPreferences Settings;
 
-    public AttriboService AttriboService => field ??= new(Settings);
+    private AttriboService? _service;
 
-    protected override void OnAwakened() => _ = AttriboService;
+    public AttriboService AttriboService => GetOrCreateInstance();
+
+    public AttriboService GetOrCreateInstance() => _service ??= new(Settings);
+
+    protected override void OnAwakened() => GetOrCreateInstance();
 }

@@ -11,9 +11,9 @@ public class AnalyticsHttpClient : IAnalyticsHttpClient
 
     protected virtual string EndpointUrl => AnalyticsConstants.EndpointUrl;
 
-    public async Task<SendResult> SendEventsAsync(IReadOnlyList<AnalyticsEvent>? events)
+    public Task<SendResult> SendEventsAsync(IReadOnlyList<AnalyticsEvent>? events)
     {
-        if (events is null or []) return new SendResult(false, []);
+        if (events is null or []) return Task.FromResult(new SendResult(false, []));
 
         var sentAt = Clock.UtcNow.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
         var call = new WebCall(EndpointUrl)
@@ -23,11 +23,14 @@ public class AnalyticsHttpClient : IAnalyticsHttpClient
             Timeout = _timeout,
         };
         MMPLog.Log($"Sending batch to: {call.Url}");
-        var reply = await Web.Send(call.WithCertificateHandlerIfNeeded()).ConfigureAwait(false);
-        if (reply.Succeeded) return ProcessServerResponse(reply.Text, events);
 
-        MMPLog.Log($"Request failed: {reply.Error}, Response: {reply.Text}", LogLevel.Error);
-        return new SendResult(false, events);
+        // The reply is read as part of the request. An await that lost a race with it would carry on in the thread pool,
+        // where the worker's count of jobs does not see it.
+        return Web.Send(call.WithCertificateHandlerIfNeeded()).ContinueWith(
+            request => ResultOf(request.Result, events),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
     }
 
     public static SendResult ProcessServerResponse(string? responseJson, IReadOnlyList<AnalyticsEvent> originalEvents)
@@ -48,6 +51,14 @@ public class AnalyticsHttpClient : IAnalyticsHttpClient
 
     protected virtual string BodyOf(IReadOnlyList<AnalyticsEvent> events) =>
         string.Join('\n', events.Select(AnalyticsJson.ToWire));
+
+    private static SendResult ResultOf(WebReply reply, IReadOnlyList<AnalyticsEvent> batch)
+    {
+        if (reply.Succeeded) return ProcessServerResponse(reply.Text, batch);
+
+        MMPLog.Log($"Request failed: {reply.Error}, Response: {reply.Text}", LogLevel.Error);
+        return new SendResult(false, batch);
+    }
 
     private static SendResult Judge(ResponseData data, IReadOnlyList<AnalyticsEvent> batch)
     {

@@ -9,9 +9,13 @@ public sealed class StagehandMmpService : StagehandBehaviourSingleton<StagehandM
 {
     public ApplicationPauseCompositor? _pauseCompositor;
 
-    public IAnalyticService AnalyticService => field ??= Create();
+    private IAnalyticService? _analyticService;
 
-    protected override void OnStarted() => _ = AnalyticService;
+    public IAnalyticService AnalyticService => GetOrCreateInstance();
+
+    public IAnalyticService GetOrCreateInstance() => _analyticService ??= Create();
+
+    protected override void OnStarted() => GetOrCreateInstance();
 
     private AnalyticService Create()
     {

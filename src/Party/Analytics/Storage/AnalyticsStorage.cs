@@ -30,12 +30,12 @@ public sealed class AnalyticsStorage : IAnalyticsStorage
         var file = FileFor(analyticsEvent);
         await _eventEnricher.EnrichEventAsync(analyticsEvent);
 
-        var text = AnalyticsJson.ToStored(analyticsEvent);
-        MMPLog.Log($"Adding enriched event: {analyticsEvent.event_type}\nContent: {text}");
         _cachedEvents[analyticsEvent.internal_id] = file;
-        _disk.Enqueue(() => EventFolder.Save(file, text));
+
+        // The write is queued first, since the new event may itself be the oldest.
+        var saving = SaveEventToDiskAsync(file);
         if (_cachedEvents.Count > s_maxEventsStored) EvictOldest();
-        await _disk.Idle;
+        await saving;
     }
 
     public List<AnalyticsEvent> GetEvents() => [.. _cachedEvents.Values.Select(file => file.Event)];
@@ -54,18 +54,25 @@ public sealed class AnalyticsStorage : IAnalyticsStorage
 
     private async Task InitializeStorageAsync()
     {
+        var loaded = await LoadEventsFromDiskAsync();
+        foreach (var file in CleanupExpiredEvents(loaded)) _cachedEvents.TryAdd(file.Event.internal_id, file);
+        MMPLog.Log($"AnalyticsStorage initialized with {GetEventCount()} events.");
+    }
+
+    private async Task<List<EventFile>> LoadEventsFromDiskAsync()
+    {
         List<EventFile> loaded = [];
         _disk.Enqueue(() => loaded = _folder.LoadAll());
         await _disk.Idle;
+        return loaded;
+    }
 
+    private List<EventFile> CleanupExpiredEvents(List<EventFile> events)
+    {
         var oldestKept = Clock.UtcNow.ToUnixTimeSeconds() - s_maxEventAgeSeconds;
-        foreach (var file in loaded)
-        {
-            if (file.Event.timestamp < oldestKept) Delete(file);
-            else _cachedEvents.TryAdd(file.Event.internal_id, file);
-        }
-
-        MMPLog.Log($"AnalyticsStorage initialized with {GetEventCount()} events.");
+        var expired = events.ToLookup(file => file.Event.timestamp < oldestKept);
+        foreach (var file in expired[true]) DeleteEventFileAsync(file);
+        return [.. expired[false]];
     }
 
     /// <summary>Older versions kept all events in one preference. An event leaves that list only once it has its file.</summary>
@@ -123,9 +130,17 @@ public sealed class AnalyticsStorage : IAnalyticsStorage
     {
         if (!_cachedEvents.Remove(id, out var file)) return false;
 
-        Delete(file);
+        DeleteEventFileAsync(file);
         return true;
     }
 
-    private void Delete(EventFile file) => _disk.Enqueue(() => EventFolder.Delete(file));
+    private Task SaveEventToDiskAsync(EventFile file)
+    {
+        var text = AnalyticsJson.ToStored(file.Event);
+        MMPLog.Log($"Adding enriched event: {file.Event.event_type}\nContent: {text}");
+        _disk.Enqueue(() => EventFolder.Save(file, text));
+        return _disk.Idle;
+    }
+
+    private void DeleteEventFileAsync(EventFile file) => _disk.Enqueue(() => EventFolder.Delete(file));
 }

@@ -25,7 +25,7 @@ public abstract class MultiLanguageScreenshoter : Screenshoter
             // A desktop has no share sheet: the path in the log is how the archive is handed over.
             Log.Info($"Archive successfully created: {finalPath}");
         }
-        catch (Exception error) when (error.IsFileError())
+        catch (Exception error)
         {
             Log.Error($"An error occurred during archive creation or sharing: {error.Message}");
         }

@@ -9,8 +9,8 @@ namespace Game1;
 /// <summary>A back garden. Three friends wait on the deck behind a paddling pool, and the patches turn up on a towel.</summary>
 public static class Game1Scene
 {
-    // The friends bathe between the pool and its front wall.
-    private const int PuddleOrder = 0, PoolOrder = 1, FriendOrder = 2, SplashOrder = 3, WallOrder = 4;
+    // The friends wait behind the pool, and bathe between it and its front wall.
+    private const int PuddleOrder = 0, FriendOrder = 0, PoolOrder = 1, SplashOrder = 3, WallOrder = 4;
     private const int HoleOrder = 5, LeakOrder = 6, PatchOrder = 7;
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game01PoolShapes");
@@ -39,9 +39,9 @@ public static class Game1Scene
             puddles = [AddPuddle(scene, x: -5.2f), AddPuddle(scene, x: 5.2f)],
             friends =
             [
-                AddFriend(scene, Character.Velka, x: -2.4f),
+                AddFriend(scene, Character.Velka, x: -2.9f),
                 AddFriend(scene, Character.Tobrin, x: 0),
-                AddFriend(scene, Character.Dorrin, x: 2.4f),
+                AddFriend(scene, Character.Dorrin, x: 2.9f),
             ],
         });
 
@@ -77,7 +77,7 @@ public static class Game1Scene
     {
         var splash = scene.AddRig(Game1Clips.ForSplash(_assets.Rig("splash")), at: (x * 1.1f, 0.3f), SplashOrder);
         splash.Enabled = false;
-        return (scene.AddActor(Game1Clips.ForBather(friend), at: (x, 1.86f), FriendOrder, scale: 0.52f), splash);
+        return (scene.AddActor(Game1Clips.ForBather(friend), at: (x, 0.86f), FriendOrder, scale: 0.78f), splash);
     }
 
     private static SceneNode AddHole(SceneNode scene, ShapeType shape, Vec at)

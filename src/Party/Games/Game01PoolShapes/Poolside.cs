@@ -6,8 +6,8 @@ namespace Game1;
 public sealed class Poolside : Component
 {
     private const int HolesAtOnce = 3;
-    private const float CrouchSeconds = 0.25f, FlightSeconds = 0.7f, DiveGap = 0.14f, DiveHeight = 1.6f;
-    private const float BathingY = -0.5f, BathingScale = 0.62f, PawReach = 1.15f, PawSplashScale = 0.5f;
+    private const float CrouchSeconds = 0.25f, FlightSeconds = 0.7f, DiveGap = 0.14f, DiveHeight = 1.8f;
+    private const float BathingY = -0.8f, BathingScale = 0.84f, PawReach = 1.45f, PawSplashScale = 0.5f;
     private const float PuddleSeconds = 1.6f;
 
     public required Rig pool;
@@ -63,7 +63,7 @@ public sealed class Poolside : Component
         hole.FindBelow<Rig>()?.Play("run");
     }
 
-    private static async Task Dive(Actor friend, Rig splash, float delay)
+    private async Task Dive(Actor friend, Rig splash, float delay)
     {
         // A tickle must not take them out of the dive.
         friend.Node.Require<Collider>().Enabled = false;
@@ -72,6 +72,9 @@ public sealed class Poolside : Component
         await Wait.Seconds(CrouchSeconds);
 
         _ = friend.Node.ScaleTo(BathingScale, FlightSeconds);
+
+        // At the top of the leap they are clear of the far rim, and come down in front of it.
+        _ = Tween.Sequence(friend).ThenPause(FlightSeconds * 0.4f).Then(() => friend.Rig.Order = pool.Order + 1);
         await friend.Node.JumpTo((splash.Node.Position.X, BathingY), DiveHeight, FlightSeconds).With(Ease.Linear);
         friend.Rig.Without("shadow");
         friend.Dance();

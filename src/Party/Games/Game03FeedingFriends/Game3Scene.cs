@@ -65,6 +65,9 @@ public static class Game3Scene
     {
         var guest = who.With("fun", CastClips.Joy).With("tap-1", CastClips.Tap).With("eat", CastClips.Eat.Raise(0.7f, "talk"));
         var rig = scene.AddCharacter(guest, at: (x, -2.4f), FriendOrder, scale: 0.9f).Without("shadow");
+
+        // Against a plain bib, a treat shows whatever the colour of the shirt.
+        rig.NodeAt("body").AddSprite(_assets.Picture("bib"));
         var friend = rig.Node.Add(new RigraAnimationUnit { rigra = rig, sound = who.Voice.Eat });
         scene.AddSprite(_assets.Picture(plate), at: (x, -2.08f), PlateOrder);
 

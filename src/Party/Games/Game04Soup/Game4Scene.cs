@@ -4,7 +4,7 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Game4;
 
-/// <summary>A farmhouse kitchen. Pelko watches three pans from a shelf, and the food turns up on boards.</summary>
+/// <summary>A farmhouse kitchen. Pelko watches three pans from a stool, and the food turns up on boards.</summary>
 public static class Game4Scene
 {
     // Food at rest lies between the soup and the front of its pan.
@@ -25,7 +25,7 @@ public static class Game4Scene
     {
         scene.AddGameFurniture(TypeParticle.star);
         scene.AddBackdrop(_assets);
-        var pelko = scene.AddChef(Character.Pelko, at: (4.7f, 1.86f), PelkoOrder, scale: 0.5f);
+        var pelko = scene.AddChef(Character.Pelko, at: (2.25f, -0.1f), PelkoOrder, scale: 0.86f);
         SceneNode[] pans = [.. _counts.Select(count => AddPan(scene, count))];
         Sprite[] covers = [.. _counts.Select(count => AddCover(pans[(int)count], count))];
 
@@ -71,7 +71,7 @@ public static class Game4Scene
     {
         var pan = scene.AddChild($"Pan {Pieces(count)}", at: (((int)count - 1) * PanDistance, 0.5f));
         pan.MakeDropSlot(new CountDragCondition { countType = count }, Collider.Box(4.4f, 4.2f, centre: (0, -0.3f)));
-        pan.AddScenery(_assets.Rig("flames"), at: (0, -2.16f), FlameOrder);
+        pan.AddScenery(_assets.Rig("flames"), at: (0, -2.04f), FlameOrder);
 
         var body = pan.AddChild("Body");
         body.AddSprite(_assets.Picture($"pan-{Pieces(count)}-back"), order: InsideOrder);

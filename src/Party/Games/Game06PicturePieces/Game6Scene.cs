@@ -4,11 +4,18 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Game6;
 
-/// <summary>A painter's studio. Each picture glides on to the easel, and its pieces wait on either side of it.</summary>
+/// <summary>A painter's studio. Each picture glides on to the easel, and its pieces wait in two cabinets.</summary>
 public static class Game6Scene
 {
     private const int CanvasOrder = 0, GapOrder = 1, FrameOrder = 2, PieceOrder = 3;
-    private const float AnimalScale = 0.78f;
+    private const float AnimalScale = 0.78f, BoatScale = 0.88f;
+
+    /// <summary>The empty border of a piece's picture.</summary>
+    private const float Margin = 0.06f;
+
+    // The cabinets' shelves: three on the left, and a short and a tall one on the right.
+    private static readonly Vec _topLeft = (-5.51f, 0.56f), _middleLeft = (-5.51f, -2.18f), _bottomLeft = (-5.51f, -4.9f);
+    private static readonly Vec _topRight = (5.51f, 0.06f), _bottomRight = (5.51f, -4.9f);
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game06PicturePieces");
 
@@ -30,16 +37,17 @@ public static class Game6Scene
     {
         var picture = AddPicture(scene, "sea");
         var water = picture.Node.AddSprite(_assets.Picture("water"), at: (0, -1.5f), CanvasOrder);
-        var sun = picture.AddThing("sun", at: (-2.2f, 2.1f), waits: (-5.55f, 1.2f));
-        var cloud = picture.AddThing("cloud", at: (1.76f, 2.56f), waits: (5.55f, 2.7f));
+        var sun = picture.AddThing("sun", at: (-2.2f, 2.1f), _topLeft);
+        var cloud = picture.AddThing("cloud", at: (1.9f, 2.4f), _topRight);
 
-        var boat = picture.AddPiece(_assets.Picture("cat-in-boat"), at: (-0.5f, -0.76f), waits: (5.52f, -1.9f), grip: (0, -0.3f));
-        boat.AddSprite(_assets.Picture("boat-mast"), order: PieceOrder);
-        var velka = picture.AddAnimal(boat, Character.Velka, at: (-0.22f, -0.62f), scale: 0.62f);
-        boat.AddSprite(_assets.Picture("boat-hull"), order: PieceOrder);
+        var boat = picture.AddPiece(
+            _assets.Picture("cat-in-boat"), at: (-0.5f, -0.76f), _bottomRight, grip: (0, -0.3f), BoatScale);
+        boat.AddSprite(_assets.Picture("boat-mast"), order: PieceOrder, scale: BoatScale);
+        var velka = picture.AddAnimal(boat, Character.Velka, at: new Vec(-0.22f, -0.62f) * BoatScale, 0.62f * BoatScale);
+        boat.AddSprite(_assets.Picture("boat-hull"), order: PieceOrder, scale: BoatScale);
 
-        var greenFish = picture.AddThing("green-fish", at: (-2.3f, -2.56f), waits: (-5.55f, -1.2f));
-        var redFish = picture.AddThing("red-fish", at: (2.3f, -2.5f), waits: (-5.55f, -3.4f));
+        var greenFish = picture.AddThing("green-fish", at: (-2.3f, -2.5f), _middleLeft);
+        var redFish = picture.AddThing("red-fish", at: (2.3f, -2.5f), _bottomLeft);
         picture.endAnimation = picture.Node.Add(new CatPictureAnimationUnit
         {
             animationAudio = _assets.Sound("at-sea"),
@@ -60,14 +68,14 @@ public static class Game6Scene
     private static PictureController AddMeadow(SceneNode scene)
     {
         var picture = AddPicture(scene, "meadow");
-        var tobrin = picture.AddAnimalPiece(Character.Tobrin, at: (-0.3f, -2.34f), waits: (5.55f, -3.9f));
-        var butterfly = picture.AddThing("butterfly", at: (2.1f, 1.9f), waits: (5.55f, 2.3f));
+        var tobrin = picture.AddAnimalPiece(Character.Tobrin, at: (-0.52f, -2.34f), _bottomRight);
+        var butterfly = picture.AddThing("butterfly", at: (2.1f, 1.9f), _topLeft);
         picture.endAnimation = picture.Node.Add(new RabbitPictureAnimationUnit
         {
             animationAudio = _assets.Sound("in-the-meadow"),
-            purpleFlower = picture.AddThing("purple-flower", at: (-2.5f, -2.6f), waits: (-5.55f, 0.2f)).Node,
-            redFlower = picture.AddThing("red-flower", at: (2.62f, -2.7f), waits: (-6.3f, -3.7f)).Node,
-            carrot = picture.AddThing("carrot", at: (1.22f, -2.62f), waits: (-4.6f, -3.7f)).Node,
+            purpleFlower = picture.AddThing("purple-flower", at: (-2.56f, -2.6f), _middleLeft).Node,
+            redFlower = picture.AddThing("red-flower", at: (2.62f, -2.7f), _bottomLeft).Node,
+            carrot = picture.AddThing("carrot", at: (1.22f, -2.62f), _topRight).Node,
             butterfly = butterfly.Node,
             butterflyLeftWing = butterfly.AddHandle("wing-left"),
             butterflyRightWing = butterfly.AddHandle("wing-right"),
@@ -81,14 +89,14 @@ public static class Game6Scene
     private static PictureController AddWood(SceneNode scene)
     {
         var picture = AddPicture(scene, "wood");
-        var bigMushroom = picture.AddThing("big-mushroom", at: (2.22f, -1.7f), waits: (-5.55f, 0.2f));
-        var dorrin = picture.AddAnimalPiece(Character.Dorrin, at: (-0.76f, -2.04f), waits: (5.35f, -3.9f));
-        picture.AddThing("rain-cloud", at: (2.1f, 2.4f), waits: (5.55f, 2.3f));
+        var bigMushroom = picture.AddThing("big-mushroom", at: (2.22f, -1.7f), _bottomLeft);
+        var dorrin = picture.AddAnimalPiece(Character.Dorrin, at: (-0.76f, -2.04f), _bottomRight - (0.22f, 0));
+        picture.AddThing("rain-cloud", at: (2.1f, 2.4f), _topRight);
         picture.endAnimation = picture.Node.Add(new SquirrelPictureAnimationUnit
         {
             animationAudio = _assets.Sound("in-the-rain"),
-            leftMushroom = picture.AddThing("left-mushroom", at: (-2.56f, -3.1f), waits: (-5.55f, -2)).Node,
-            rightMushroom = picture.AddThing("right-mushroom", at: (1.6f, -3.16f), waits: (-5.55f, -4)).Node,
+            leftMushroom = picture.AddThing("left-mushroom", at: (-2.56f, -3.1f), _middleLeft).Node,
+            rightMushroom = picture.AddThing("right-mushroom", at: (1.6f, -3.16f), _topLeft).Node,
             bigMushroom = bigMushroom.Node,
             squirrelHead = dorrin.AddHandle("head"),
             squirrelTail = dorrin.AddHandle("tail"),
@@ -117,15 +125,15 @@ public static class Game6Scene
         return picture;
     }
 
-    private static Rig AddThing(this PictureController picture, string name, Vec at, Vec waits)
+    private static Rig AddThing(this PictureController picture, string name, Vec at, Vec shelf)
     {
         var shape = _assets.Picture(name);
-        return picture.AddPiece(shape, at, waits, grip: shape.Bounds.Centre / Camera.PixelsPerUnit)
+        return picture.AddPiece(shape, at, shelf, grip: shape.Bounds.Centre / Camera.PixelsPerUnit)
             .AddRig(_assets.Rig(name), order: PieceOrder);
     }
 
-    private static Rig AddAnimalPiece(this PictureController picture, Character who, Vec at, Vec waits) =>
-        picture.AddAnimal(picture.AddPiece(who.Picture, at, waits, grip: (0, 1.1f), AnimalScale), who, Vec.Zero, AnimalScale);
+    private static Rig AddAnimalPiece(this PictureController picture, Character who, Vec at, Vec shelf) =>
+        picture.AddAnimal(picture.AddPiece(who.Picture, at, shelf, grip: (0, 1.1f), AnimalScale), who, Vec.Zero, AnimalScale);
 
     /// <summary>The animal of a picture giggles when it is picked up, cheers for every piece, and beams at the end.</summary>
     private static Rig AddAnimal(this PictureController picture, SceneNode art, Character who, Vec at, float scale)
@@ -141,7 +149,7 @@ public static class Game6Scene
     /// <param name="grip">
     /// The piece's origin, from that of its shape. Too near the picture's middle, its flight in would start on screen.
     /// </param>
-    private static SceneNode AddPiece(this PictureController picture, Picture shape, Vec at, Vec waits, Vec grip, float scale = 1)
+    private static SceneNode AddPiece(this PictureController picture, Picture shape, Vec at, Vec shelf, Vec grip, float scale = 1)
     {
         var number = picture.items.Count;
         var bounds = shape.Bounds.Scaled(scale / Camera.PixelsPerUnit);
@@ -149,8 +157,8 @@ public static class Game6Scene
 
         var slot = picture.Node.AddChild(shape.Name, at + grip);
         slot.MakeDropSlot(new NumberDragCondition { number = number }, Collider.Box(size.X, size.Y, centre));
-        var gap = slot.AddSprite(shape.Silhouette(Palette.Ink.WithAlpha(0.16f)), -grip, GapOrder, scale);
-        var outline = slot.AddSprite(shape.Outlined(Palette.Purple.Shade, 16, fill: Colour.White), -grip, GapOrder, scale);
+        var gap = slot.AddSprite(shape.Outlined(Palette.Purple.Base, 5 / scale, fill: Colour.White), -grip, GapOrder, scale);
+        var outline = slot.AddSprite(shape.Outlined(Palette.Purple.Shade, 16, fill: Palette.Yellow.Base), -grip, GapOrder, scale);
         outline.Alpha = 0;
 
         var piece = picture.Node.AddChild(shape.Name, at + grip);
@@ -165,7 +173,7 @@ public static class Game6Scene
         };
 
         picture.items.Add(piece.Add(new NumberDragCondition { number = number }));
-        var waitingPlace = picture.Node.AddChild("Waiting place", waits + grip);
+        var waitingPlace = picture.Node.AddChild("Waiting place", shelf + grip - (0, bounds.Bottom + Margin));
         picture.itemSpawnPoints.Add(waitingPlace.Add(new NumberDragCondition { number = number }));
         return art;
     }

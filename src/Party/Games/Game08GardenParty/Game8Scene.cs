@@ -13,6 +13,9 @@ public static class Game8Scene
     private const float OutOfViewY = -12;
     private const float DropMargin = 0.5f;
 
+    /// <summary>The trellis is this much wider than the way that the bar slides out.</summary>
+    private const float BarOverhang = 0.5f;
+
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game08GardenParty");
 
     private enum Act
@@ -29,15 +32,15 @@ public static class Game8Scene
     /// <summary>In the order of the bar.</summary>
     private static Thing[] Things =>
     [
-        new(CastAssets.Prop("cake"), (-1.9f, -0.34f), 0.52f, Act.Swell, CastAssets.Sound("sparkle")),
-        new(_assets.Picture("lantern-round"), (-4.9f, 2.7f), 0.95f, Act.Swing, _assets.Sound("chime")),
-        new(_assets.Picture("balloons"), (-5.75f, -2), 0.95f, Act.Swell, _assets.Sound("squeak")),
-        new(_assets.Picture("lemonade"), (0.2f, -0.5f), 0.9f, Act.Swell, CastAssets.Sound("bubbles")),
-        new(_assets.Picture("bunting"), (-0.9f, 2.9f), 1.55f, Act.Float, _assets.Sound("flutter")),
-        new(_assets.Picture("apple-basket"), (-3.7f, -3.8f), 0.95f, Act.Jump, CastAssets.Sound("hop")),
-        new(_assets.Picture("lantern-star"), (3.1f, 2.7f), 0.95f, Act.Swing, _assets.Sound("chime")),
-        new(CastAssets.Prop("drum"), (1, -3.9f), 1, Act.Jump, _assets.Sound("drum-roll")),
-        new(_assets.Picture("gift-box"), (-1.34f, -3.9f), 0.9f, Act.BoxJump, CastAssets.Sound("boing")),
+        new(CastAssets.Prop("cake"), (-1.72f, -0.2f), 0.58f, Act.Swell, CastAssets.Sound("sparkle")),
+        new(_assets.Picture("lantern-round"), (-6.1f, 2.95f), 0.95f, Act.Swing, _assets.Sound("chime")),
+        new(_assets.Picture("balloons"), (-4.4f, -0.62f), 0.92f, Act.Swell, _assets.Sound("squeak")),
+        new(_assets.Picture("lemonade"), (0.62f, -0.44f), 0.95f, Act.Swell, CastAssets.Sound("bubbles")),
+        new(_assets.Picture("bunting"), (-0.9f, 2.75f), 1.5f, Act.Float, _assets.Sound("flutter")),
+        new(_assets.Picture("apple-basket"), (-3.5f, -3.95f), 0.95f, Act.Jump, CastAssets.Sound("hop")),
+        new(_assets.Picture("lantern-star"), (3.2f, 2.95f), 1, Act.Swing, _assets.Sound("chime")),
+        new(CastAssets.Prop("drum"), (1.05f, -4), 1, Act.Jump, _assets.Sound("drum-roll")),
+        new(_assets.Picture("gift-box"), (-1.2f, -3.95f), 0.9f, Act.BoxJump, CastAssets.Sound("boing")),
     ];
 
     private static void Build(SceneNode scene)
@@ -46,25 +49,29 @@ public static class Game8Scene
         scene.AddBackdrop(_assets);
         Actor[] onlookers =
         [
-            scene.AddActor(Character.Pirra, at: (2.3f, -2.2f), OnlookerOrder, scale: 0.42f),
-            scene.AddActor(Character.Pelko, at: (3.9f, -5.15f), OnlookerOrder, scale: 0.62f),
+            scene.AddActor(Character.Pirra, at: (-5.85f, -5.15f), OnlookerOrder, scale: 0.68f),
+            scene.AddActor(Character.Pelko, at: (3.3f, -5.15f), OnlookerOrder, scale: 0.68f),
         ];
 
         var edge = scene.AddOnEdge("Right edge", edge: (1, 0.5f));
         var bar = edge.AddChild("Bar");
+        var trellis = bar.AddSprite(_assets.Picture("bar"), at: (-0.12f, 0), BarOrder);
         var waiting = edge.AddChild("Things");
         var game = scene.AddChildWith(new Game8Controller
         {
             gameSounds = GameSoundsStowset.WithTune("waltz"),
             sideBarController = bar.Add(new SideBarController
             {
-                background = bar.AddSprite(_assets.Picture("bar"), order: BarOrder),
+                background = trellis,
+                widthOffset = 44,
+                heightOffsetPercentage = 3,
                 slideInSound = CastAssets.Sound("slide-in"),
                 items = [.. Things.Select((thing, number) => AddThing(scene, waiting, thing, number, onlookers))],
             }),
         });
         game.FinaleStarted += () =>
         {
+            trellis.Node.MoveLocalBy((BarOverhang, 0), 0.75f);
             Array.ForEach(onlookers, onlooker => onlooker.Dance());
             Effects.Confetti().PlayAt((-4, 0));
             Effects.Confetti().PlayAt((2.5f, 0));
@@ -81,7 +88,9 @@ public static class Game8Scene
         var area = Collider.Box(thing.Box.Width + DropMargin, thing.Box.Height + DropMargin);
         var place = scene.AddChild($"Place of {item.Name}", thing.At + thing.Box.Centre)
             .MakeDropSlot(new NumberDragCondition { number = number }, area);
-        var outline = thing.Picture.Outlined(Palette.Ink, width: 7 / thing.Scale, fill: Colour.White, dashed: true);
+        var gap = thing.Picture.Outlined(Palette.Purple.Base, width: 5 / thing.Scale, fill: Colour.White.WithAlpha(0.8f));
+        place.Node.AddSprite(gap, at: -thing.Box.Centre, ShadowOrder, thing.Scale);
+        var outline = thing.Picture.Outlined(Palette.Purple.Shade, width: 16 / thing.Scale, fill: Palette.Yellow.Base);
         var shadow = thing.Hangs ? null : scene.AddShadow(thing.Foot, thing.Box.Width * 0.85f, ShadowOrder);
         var mover = new Game8MoveToTargetAnimationController
         {

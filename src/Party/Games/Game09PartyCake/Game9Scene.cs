@@ -51,7 +51,7 @@ public static class Game9Scene
             items = [],
             shuffleItems = false,
             repeatShuffleSpawnPoints = false,
-            itemSpawnPoints = scene.AddRow("Tray", count: 3, centre: (0, -4.5f), step: (4.4f, 0)),
+            itemSpawnPoints = scene.AddRow("Tray", count: 3, centre: (0, -4.44f), step: (4.3f, 0)),
             itemSpawnAnimation = scene.AddChildWith(new ItemScaleSpawnAnimation { animDuration = 0.6f }),
         });
         var creams = _rounds.SelectMany((_, round) => AddRound(tiers, round, spawner, bakers)).ToList();

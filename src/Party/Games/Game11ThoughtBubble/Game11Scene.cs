@@ -57,6 +57,7 @@ public static class Game11Scene
         taps.tapItems = [.. _things.Select(thing => AddItem(taps, settings, thing))];
         taps.Found += item =>
         {
+            FillGap(scene, Array.Find(_things, thing => thing.Type == item.itemType)!);
             Effects.Sparkles().PlayAt(item.Node.Position);
             Effects.Hearts().PlayAt(bubble.Node.Position + (0, 0.8f));
         };
@@ -82,10 +83,19 @@ public static class Game11Scene
             new TapItem { itemType = thing.Type, tapItemsController = taps, tapItemSettings = settings, shadow = shadow });
     }
 
+    /// <summary>Flowers or a butterfly take the place of a thing that is found, so that the clearing never looks bare.</summary>
+    private static void FillGap(SceneNode scene, Thing thing)
+    {
+        var art = _assets.Rig(thing.Ground is null ? "flutter" : "posy");
+        var filler = scene.AddScenery(art, thing.At - (0, thing.Ground ?? 0), ShadowOrder).Node;
+        filler.LocalScale = Vec.Zero;
+        filler.ScaleTo(1, 0.5f).With(Ease.OutBack).After(0.9f);
+    }
+
     /// <summary>They wait below the view, so far down that the finale's rise leaves them standing on the blanket.</summary>
     private static Rig AddFriends(SceneNode scene, Rig pelko)
     {
-        var group = scene.AddRig(Game11Clips.ForFriends(_assets.Rig("friends")), at: (2.2f, -8), FriendsOrder);
+        var group = scene.AddRig(Game11Clips.ForFriends(_assets.Rig("friends")), at: (1.75f, -8), FriendsOrder);
         group.Play("appearence").Speed = 0;
         var actors = _friends.ToDictionary(
             friend => friend.Bone, friend => group.NodeAt(friend.Bone).AddActor(friend.Who, scale: 0.8f));

@@ -7,11 +7,11 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Game13;
 
-/// <summary>A gift shop. Velka stands behind three presents on the counter, and the trimmings turn up in a tray.</summary>
+/// <summary>A gift shop. Velka stands by a counter with three presents, and the trimmings turn up in its cubbies.</summary>
 public static class Game13Scene
 {
-    private const int VelkaOrder = 0, CounterOrder = 1, ShadowOrder = 2, PresentOrder = 3, TrimmingOrder = 4;
-    private const float ShowSeconds = 2.6f;
+    private const int CounterOrder = 0, VelkaOrder = 1, ShadowOrder = 2, PresentOrder = 3, TrimmingOrder = 4;
+    private const float CounterX = -1.4f, Spacing = 3.55f, ShowSeconds = 2.6f;
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game13WrappingPresents");
 
@@ -19,8 +19,8 @@ public static class Game13Scene
     private static readonly Trimming[] _trimmings =
     [
         new("ribbon", (0, 2.6f), Scale: 0.45f),
-        new("bow", (0, 2.84f), Scale: 1),
-        new("tag", (0.88f, 1.6f), Scale: 0.58f),
+        new("bow", (0, 2.76f), Scale: 0.85f),
+        new("tag", (0.96f, 1.5f), Scale: 0.5f, Angle: -68),
     ];
 
     public static GameEntry Entry { get; } = new(13, _assets, Build);
@@ -29,8 +29,8 @@ public static class Game13Scene
     {
         scene.AddGameFurniture(TypeParticle.star);
         scene.AddBackdrop(_assets);
-        var velka = scene.AddActor(Character.Velka, at: (5.3f, -1.6f), VelkaOrder, scale: 0.85f);
-        scene.AddSprite(_assets.Picture("counter"), order: CounterOrder);
+        var velka = scene.AddActor(Character.Velka, at: (5.55f, -4.8f), VelkaOrder, scale: 0.84f);
+        scene.AddSprite(_assets.Picture("counter"), at: (CounterX, 0), CounterOrder);
 
         List<string> patterns = ["stripes", "dots", "stars"];
         patterns.Shuffle();
@@ -40,7 +40,7 @@ public static class Game13Scene
         {
             items = [.. from kind in _trimmings from present in presents select AddTrimming(scene, kind, present, velka)],
             shuffleItems = false,
-            itemSpawnPoints = scene.AddRow("Tray", count: 3, centre: (0, -3.88f), step: (3.56f, 0)),
+            itemSpawnPoints = scene.AddRow("Cubbies", count: 3, centre: (CounterX, -3.78f), step: (Spacing, 0)),
             itemSpawnAnimation = scene.AddChildWith(new ItemScaleSpawnAnimation { animDuration = 0.6f }),
             enableDelayBetweenItemSpawn = true,
             delayBetweenItemSpawn = 1,
@@ -59,8 +59,8 @@ public static class Game13Scene
 
     private static Present AddPresent(SceneNode scene, string pattern, int number)
     {
-        Vec feet = (-5.1f + 3.55f * number, -1.5f);
-        scene.AddShadow(feet, width: 3, ShadowOrder);
+        Vec feet = (CounterX + Spacing * (number - 1), -1.62f);
+        scene.AddShadow(feet, width: 2.9f, ShadowOrder);
         var rig = scene.AddRig(Game13Clips.ForPresent(_assets.Rig($"present-{pattern}")), feet, PresentOrder);
         rig.Play("bare");
         rig.Node.AddChild("Middle", at: (0, 1.4f))
@@ -72,10 +72,10 @@ public static class Game13Scene
     {
         var trimming = scene.AddSprite(_assets.Picture($"{kind.Name}-{present.Pattern}"), order: TrimmingOrder);
         trimming.Node.Active = false;
-        trimming.Node.Add(Collider.Box(3.2f, 2.2f));
+        trimming.Node.Add(Collider.Box(3.4f, 2.5f));
 
         var place = present.Rig.Node.AddChild(kind.Name, kind.At);
-        place.LocalScale = Vec.All(kind.Scale);
+        (place.LocalScale, place.LocalAngle) = (Vec.All(kind.Scale), kind.Angle);
         var mover = new MoveInTargetPointAnimationController
         {
             itemActionSounds = ItemActionSoundsStowset.Usual with { rightSound = _assets.Sound(kind.Name) },
@@ -109,7 +109,7 @@ public static class Game13Scene
         }
     }
 
-    private sealed record Trimming(string Name, Vec At, float Scale);
+    private sealed record Trimming(string Name, Vec At, float Scale, float Angle = 0);
 
     private sealed record Present(string Pattern, int Number, Rig Rig);
 }

@@ -12,7 +12,7 @@ public static class Game15Scene
     // What has been put away lies between the back of its place and the front, or the machine's door.
     private const int ShadowOrder = 0, PelkoOrder = 1, BackOrder = 2, ThingOrder = 3, FrontOrder = 4, LidOrder = 5, PegOrder = 7;
     private const int Rubbish = 0, Toys = 1, Laundry = 2;
-    private const float FloorY = -2.7f;
+    private const float FloorY = -2.7f, ScaleOnRug = 1.2f;
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game15Tidying");
 
@@ -31,7 +31,7 @@ public static class Game15Scene
     {
         scene.AddGameFurniture(TypeParticle.candy);
         scene.AddBackdrop(_assets);
-        var pelko = scene.AddActor(Character.Pelko, at: (-2.05f, -2.35f), PelkoOrder, scale: 0.6f);
+        var pelko = scene.AddActor(Character.Pelko, at: (-1.95f, -2.45f), PelkoOrder, scale: 0.74f);
         var bin = AddPlace(scene, "Bin", Rubbish, x: -4.4f, width: 3.6f);
         var box = AddPlace(scene, "Box", Toys, x: 0.9f, width: 3.9f);
         var machine = AddMachine(scene);
@@ -64,7 +64,7 @@ public static class Game15Scene
                 .. toys,
                 .. laundry.Skip(1).Select(piece => MakeLaundryItem(scene, piece, machine, pelko)),
             ],
-            itemSpawnPoints = scene.AddRow("Rug", count: 3, centre: (0, -4.25f), step: (3.4f, 0)),
+            itemSpawnPoints = scene.AddRow("Rug", count: 3, centre: (0, -4), step: (3.6f, 0)),
             itemSpawnAnimation = scene.AddChildWith(new ItemScaleSpawnAnimation { animDuration = 0.6f }),
             enableDelayBetweenItemSpawn = true,
             delayBetweenItemSpawn = 0.8f,
@@ -142,12 +142,12 @@ public static class Game15Scene
         var mover = DropInto(bin, at: (0, 1.3f), scale: 0.7f, from: 2.3f);
         mover.itemActionSounds = ItemActionSoundsStowset.Usual with { rightSound = _assets.Sound("rubbish") };
         mover.disableObjectAfterRightAction = true;
-        return MakeItem(scene.AddSprite(_assets.Picture(name), order: ThingOrder), Rubbish, mover, pelko);
+        return MakeItem(scene.AddSprite(_assets.Picture(name), order: ThingOrder, scale: ScaleOnRug), Rubbish, mover, pelko);
     }
 
     private static NumberDragCondition AddToy(SceneNode scene, string name, SceneNode box, float x, Actor pelko)
     {
-        var toy = scene.AddSprite(CastAssets.Prop(name), order: ThingOrder, scale: 0.88f);
+        var toy = scene.AddSprite(CastAssets.Prop(name), order: ThingOrder, scale: 1.02f);
         return MakeItem(toy, Toys, DropInto(box, at: (x, 2.25f), scale: 0.68f, from: 1.1f), pelko);
     }
 
@@ -156,7 +156,7 @@ public static class Game15Scene
     {
         var dirty = piece.dirtyItem.Node;
         dirty.Reparent(scene);
-        (dirty.LocalScale, dirty.LocalAngle) = (Vec.One, 0);
+        (dirty.LocalScale, dirty.LocalAngle) = (Vec.All(ScaleOnRug), 0);
 
         var mover = new MoveInTargetPointAnimationController { targetPoint = piece.cleanItem.Node, jumpToTarget = false };
         mover.Placed += () => dirty.Reparent(machine.drum);

@@ -23,7 +23,7 @@ public static class Game17Scene
         scene.AddBackdrop(_assets);
         scene.AddSprite(_assets.Picture("house"), order: HouseOrder);
 
-        var lanterns = scene.AddRow("Lanterns", _residents.Length, centre: (6, 0.16f), step: (0, -2.16f));
+        var lanterns = scene.AddRow("Lanterns", _residents.Length, centre: (5.8f, 0.28f), step: (0, -2.3f));
         var game = scene.AddChildWith(new Game17Controller
         {
             gameSounds = GameSoundsStowset.WithTune("waltz"),

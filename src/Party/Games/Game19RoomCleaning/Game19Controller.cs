@@ -3,23 +3,14 @@ using Party.Games.Framework;
 namespace Party.Games.Game19RoomCleaning;
 
 /// <summary>Room cleaning: each thing on the shelf tidies one untidy object of the room.</summary>
-public sealed class Game19Controller : CountdownHintGameController
+public sealed class Game19Controller : RefillingShelfGameController<Move19Item>
 {
-    private const float StartDelay = 2;
-    private const float ShelfShare = 0.9f;
-    private const float ArriveSeconds = 0.5f, CloseUpSeconds = 0.2f, RefillSeconds = 1.1f;
-    private const float PopupDelay = 0.25f;
+    private const float RefillSeconds = 1.1f, PopupDelay = 0.25f;
 
     /// <summary>The first child of each carries its <see cref="ObjectType"/>.</summary>
     public required List<Rig> objects;
-
-    /// <summary>They wait out of view below the slots, with their colliders off.</summary>
-    public List<Move19Item> items = [];
-    public required SceneNode[] slots;
     public Sound? shineSound;
 
-    /// <summary>Those that have not been on the shelf yet.</summary>
-    private readonly List<Move19Item> _currentItems = [];
     private bool _isFirstFilling = true;
 
     public event Action? Refused, Tidied, Finished;
@@ -27,16 +18,13 @@ public sealed class Game19Controller : CountdownHintGameController
     /// <summary>How many more tidy-ups end the game.</summary>
     public required int GameOverCounter { get; set; }
 
-    /// <summary>In the order of their slots.</summary>
-    public List<Move19Item> ShelfItems { get; set; } = [];
-
     protected override bool FadesBackButton => true;
 
     public SceneNode? FindRightSlot(ItemType type) => ObjectOf(type)?.Node.Children[0];
 
-    public void DisableCollider() => ShelfItems.ForEach(item => item.ColliderEnable(false));
+    public void DisableCollider() => ColliderItems(false);
 
-    public void EnableCollider() => ShelfItems.ForEach(item => item.ColliderEnable(true));
+    public void EnableCollider() => ColliderItems(true);
 
     public void ShowObject(ItemType type) => ObjectOf(type)?.Loop("1");
 
@@ -60,11 +48,10 @@ public sealed class Game19Controller : CountdownHintGameController
     {
         if (ShelfItems.Count == 0) return;
 
-        foreach (var (item, slot) in ShelfItems.Zip(slots)) _ = Shelve(item, slot, CloseUpSeconds);
-        StartHint();
+        CloseUp();
 
         // While the shelf is first being filled, the gap is left to that, or two items would come to one slot.
-        if (_isFirstFilling || _currentItems.Count == 0) return;
+        if (_isFirstFilling || !AreItemsWaiting) return;
 
         _ = BringIn();
         await Wait.Seconds(RefillSeconds);
@@ -81,51 +68,23 @@ public sealed class Game19Controller : CountdownHintGameController
         ShowFinalPopup();
     });
 
-    protected override async Task Begin()
+    protected override async Task ShelvingStart()
     {
-        _currentItems.AddRange(items);
-        await ShowCurtainThenWait(StartDelay);
-        await ShelvingStart();
+        while (ShelfItems.Count < slots.Length && AreItemsWaiting) await BringIn();
+        _isFirstFilling = false;
     }
 
-    protected override void ShowHint()
-    {
-        if (ShelfItems.Count == 0) return;
-
-        var item = Dice.Pick(ShelfItems);
-        if (FindRightSlot(item.itemType) is { } target) HintController.ShowHint(item.Node, target);
-    }
+    protected override SceneNode? PlaceOf(Move19Item item) => FindRightSlot(item.itemType);
 
     private static ObjectType KindOf(Rig thing) => thing.Node.Children[0].Require<ObjectType>();
 
-    private static Tween Shelve(Move19Item item, SceneNode slot, float seconds)
-    {
-        item.Drag.originalPosition = slot.Position;
-
-        // One that is still coming in would otherwise go on to its old slot.
-        if (item.Node.Position.X == slot.Position.X) item.Node.KillTweens();
-        return item.Node.MoveYTo(slot.Position.Y, seconds);
-    }
-
     private Rig? ObjectOf(ItemType type) => objects.Find(thing => KindOf(thing).type == type);
-
-    private async Task ShelvingStart()
-    {
-        while (ShelfItems.Count < slots.Length && _currentItems.Count > 0) await BringIn();
-        _isFirstFilling = false;
-        StartHint();
-    }
 
     private Tween BringIn()
     {
-        var item = Dice.Pick(_currentItems);
-        _currentItems.Remove(item);
-        ShelfItems.Add(item);
-        item.Node.LocalScale *= ShelfShare;
+        var item = TakeWaitingItem();
         item.PlayBackSound();
-        return Shelve(item, slots[ShelfItems.Count - 1], ArriveSeconds)
-            .With(Ease.OutBack)
-            .WhenDone(() => item.ColliderEnable(true));
+        return RiseTo(slots[ShelfItems.Count - 1], item);
     }
 
     private async Task TidyUp(Rig thing)

@@ -16,8 +16,10 @@ public sealed class Move19Item : ItemMover, IPressTarget
 
     public override void IncreaseSizeOnClick()
     {
-        // It may be caught on its way to a slot.
+        // It may be caught on its way to a slot, or in a shake, whose end would pull it out of the hand.
         Node.KillTweens();
+        this.KillTweens();
+        Node.Angle = 0;
         _tap.PlaySound();
         gameController.ShowObject(itemType);
         Pulse();
@@ -44,9 +46,6 @@ public sealed class Move19Item : ItemMover, IPressTarget
 
     public override void MoveOriginalPosition(Vec position)
     {
-        // Caught in mid-shake and put away since: to dirty its object now would cut the tidy-up short, and with it the game.
-        if (Drag.right) return;
-
         gameController.HideObject(itemType);
         base.MoveOriginalPosition(position);
     }
@@ -79,6 +78,4 @@ public sealed class Move19Item : ItemMover, IPressTarget
         // The shelf may have closed up while it was on its way back.
         GlideTo(Drag.originalPosition);
     }
-
-    protected override Sequence Shake() => this.ShakeAngles(shakeRotateOffset, shakeAnimDuration, about: Vec.Zero);
 }

@@ -108,7 +108,8 @@ public static class Game22Scene
 
     private static Sprite AddPlan(SceneNode scene, Design design)
     {
-        var plan = scene.AddSprite(_assets.Picture(design.Name).Silhouette(Palette.Purple.Shade), _floor, PlanOrder, VehicleScale);
+        var shape = _assets.Picture(design.Name).Silhouette(Palette.Purple.Shade);
+        var plan = scene.AddSprite(shape, _floor, PlanOrder, VehicleScale);
         plan.Alpha = 0;
         return plan;
     }

@@ -48,24 +48,37 @@ public sealed class Game24Controller : StandAloneGameController
         _ = ShowCurtain(0, 0);
         shelfAvatar.Active = false;
         await ShowCurtainThenWait(StartDelay);
-
-        await Greet(animals_1, (int)timeShow);
-        await Search(animals_1);
+        await StartGame();
         await SetStartCondition();
-
-        maskAvatar.Active = true;
-        await Greet(animals_2, SecondGreeting);
-        _ = Tween.Sequence(this).ThenPause(FlashLightDelay).Then(lightController.ShowFlashLight);
-        await Search(animals_2);
+        await NextIterations();
         await Final();
     }
 
     private static Rig SkeletonOf(AnimalTypes animal) => animal.Node.Require<Rig>();
 
+    private static void AminalsAnimations(List<AnimalTypes> animals, string animation) =>
+        animals.ForEach(animal => SkeletonOf(animal).PlayThenLoop(animation, _idle));
+
+    /// <summary>The first scene.</summary>
+    private async Task StartGame()
+    {
+        await Greet(animals_1, (int)timeShow);
+        await Search(animals_1);
+    }
+
+    /// <summary>The second scene. The flashlight is back early here, though locked until the carousel stops.</summary>
+    private async Task NextIterations()
+    {
+        maskAvatar.Active = true;
+        await Greet(animals_2, SecondGreeting);
+        _ = Tween.Sequence(this).ThenPause(FlashLightDelay).Then(lightController.ShowFlashLight);
+        await Search(animals_2);
+    }
+
     private async Task Greet(List<AnimalTypes> animals, float seconds)
     {
         helloSound.PlaySound();
-        animals.ForEach(animal => SkeletonOf(animal).PlayThenLoop(_hello, _idle));
+        AminalsAnimations(animals, _hello);
         await Wait.Seconds(seconds);
     }
 

@@ -79,18 +79,30 @@ public partial class ForParentsController
 
     private void Present(ForParentsData content, bool mayDownload)
     {
-        Log.Info("===SetTextContent===");
-        foreach (var page in _pagesContent) page.SetPageContent(content);
-        UpdateEntries();
-
-        var images = content.ListImages();
-        foreach (var image in images) (ParentalCache.Holds(image, among: images) ? _localImages : _webImages).Add(image);
+        SetTextContent(content);
+        ParseImageData(content);
         RunStepped(async () =>
         {
             await LoadLocalImages();
             if (mayDownload && _webImages.Count > 0) await LoadWebImages();
             else HidePreloader();
         });
+    }
+
+    private void SetTextContent(ForParentsData content)
+    {
+        Log.Info("===SetTextContent===");
+        foreach (var page in _pagesContent) page.SetPageContent(content);
+        UpdateEntries();
+    }
+
+    private void ParseImageData(ForParentsData content)
+    {
+        var images = content.ListImages();
+
+        // Until new content is committed, the files are those of the content before it.
+        List<ImageData> known = [.. images, .. _jsonData is null ? [] : ParentalCache.LoadContent()?.ListImages() ?? []];
+        foreach (var image in images) (ParentalCache.Holds(image, among: known) ? _localImages : _webImages).Add(image);
     }
 
     // One picture a frame, here and below, so that opening the area never stalls.

@@ -1,3 +1,4 @@
+using Party.GrownUps;
 using Quorvik.orrim_utils.BackButton;
 using QuorvikUtils.QVToolkitAppIntegration.ForParents.Pages;
 using QVToolkitUIElements.UIKit;
@@ -56,7 +57,7 @@ public partial class ForParentsController : Component
 
         _settings.ResetOrientation();
         _closed.Value?.Invoke();
-        var previous = SceneTransition._instance.previouSceneName;
+        var previous = WayBack.SceneName;
         _isLeaving = previous.Length > 0;
         if (_isLeaving) RunStepped(() => SceneTransition._instance.LoadSceneAsyncWithTransition(previous));
         else Log.Info("THERE IS NO =SceneTransition._instance.previouSceneName=");

@@ -1,4 +1,5 @@
 using ParentalGateMathUtils;
+using Party.GrownUps;
 using Quorvik.AlertBuilder;
 using Quorvik.NativeStore;
 using Quorvik.orrim_utils.BackButton;
@@ -74,15 +75,8 @@ public sealed class ShelfScene : Component
 
     public static void LoadPreviousScene()
     {
-        if (_customTransitionRequested.Value is { } transition)
-        {
-            transition();
-            return;
-        }
-
-        // A run that was started in this screen has only the intro behind it, which would lead straight back.
-        var curtain = SceneTransition._instance;
-        curtain.LoadSceneWithTransition(curtain.previouSceneName is "Intro" ? "MainMenu" : curtain.previouSceneName);
+        if (_customTransitionRequested.Value is { } transition) transition();
+        else SceneTransition._instance.LoadSceneWithTransition(WayBack.SceneName);
     }
 
     public void SetUpLayout()

@@ -11,8 +11,6 @@ public sealed class ShelfCanvasManager : Component
 
     public Action<SceneNode> shelfCanvasMoldex = parent => parent.AddShelfButton(CanvasOrder);
 
-    private string previousScene = "";
-
     public void InstantiateShelf()
     {
         if (ShelfCanvasController.instance is null) shelfCanvasMoldex(Node);
@@ -33,11 +31,9 @@ public sealed class ShelfCanvasManager : Component
             Log.Info("DESTORYED");
             ShelfCanvasController.instance?.Node.Destroy();
         }
-        else if (previousScene != (entered == MainMenuScene.Name ? GalleryScene.Name : MainMenuScene.Name))
+        else
         {
             InstantiateShelf();
         }
-
-        previousScene = left;
     }
 }

@@ -191,6 +191,14 @@ public sealed class ForParentsTests
     }
 
     [Fact]
+    public void A_run_that_starts_in_the_area_can_leave_it()
+    {
+        using var run = HeadlessRun.StartIn(ForParentsScene.Name);
+        run.Wait(1);
+        run.Leave();
+    }
+
+    [Fact]
     public void A_download_goes_at_the_second_tap_or_with_all_the_others()
     {
         using var run = Visit.Start();

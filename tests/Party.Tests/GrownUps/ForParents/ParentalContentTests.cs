@@ -76,6 +76,16 @@ public sealed class ParentalContentTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_that_have_changed_places_are_fetched_again()
+    {
+        using var run = Visit.Start(Visit.Using(_server));
+        var swapped = _server.Content.Replace("\"1.png", "\"#").Replace("\"11.png", "\"1.png").Replace("\"#", "\"11.png");
+        (_server.Version, _server.Overrides["/content.json"]) = ("v2", Reply.Text(swapped));
+        run.Reenter();
+        Assert.Equal(["/img/1.png", "/img/11.png"], _server.PathsSince(8).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void Content_is_not_cached_while_a_picture_is_missing()
     {
         _server.Overrides["/img/11.png"] = Reply.NotFound;

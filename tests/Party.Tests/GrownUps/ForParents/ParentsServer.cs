@@ -33,6 +33,9 @@ internal sealed class ParentsServer : IDisposable
 
     public string SecondGalleryPath { get; set; } = "11.png";
 
+    public Reply Meta => Reply.Text(
+        JsonSerializer.Serialize(new { md5 = Version, root = $"{Http.Address}/img", data = $"{Http.Address}/content.json" }));
+
     public string Content => $$"""
         {
           "homepage": { "title": "{{Title}}", "md5": "abc", "path": "home.png",
@@ -56,8 +59,7 @@ internal sealed class ParentsServer : IDisposable
 
     private Reply Answer(string path) => path switch
     {
-        MetaPath => Reply.Text(
-            JsonSerializer.Serialize(new { md5 = Version, root = $"{Http.Address}/img", data = $"{Http.Address}/content.json" })),
+        MetaPath => Meta,
         "/content.json" => Reply.Text(Content),
         _ => _pictures.TryGetValue(path.Replace("/img/", ""), out var picture) ? new Reply(picture.EncodePng()) : Reply.NotFound,
     };

@@ -1,3 +1,4 @@
+using ParentalGateMathUtils;
 using Party.Toolkit;
 using QuorvikUtils.QVToolkitAppIntegration.ForParents;
 using QVToolkitUIElements.UIKit;
@@ -23,6 +24,18 @@ internal static class Visit
     }
 
     public static AppSettings Using(ParentsServer server) => new() { Servers = new() { Content = server.Http.Address } };
+
+    public static void PassGate(this HeadlessRun run)
+    {
+        var gate = ParentalGateMath.instance!;
+        foreach (var digit in $"{gate.mathController._answer}")
+        {
+            run.Tap(gate.numberButtons.First(key => key.Node.Name == $"{digit}").Node);
+        }
+
+        run.WaitUntil(() => !gate.isPopupShown);
+        run.Wait(0.2f);
+    }
 
     public static void StartToEnter(this HeadlessRun run)
     {

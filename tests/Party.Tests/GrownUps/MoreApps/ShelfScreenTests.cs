@@ -1,6 +1,7 @@
 using System.Text.Json;
 using ParentalGateMathUtils;
 using Party.Languages;
+using Party.Tests.GrownUps.ForParents;
 using Quorvik.MoreApps;
 using static Playtest.Hosting.LoopbackServer;
 
@@ -40,6 +41,7 @@ public sealed class ShelfScreenTests : IDisposable
         Assert.True(ShelfCanvasController.instance!.isHidden);
 
         _server.Replies[ShelfServer.English] = _server.Meta("one");
+        run.Time.Advance(TimeSpan.FromMinutes(1)); // Ends the unanswered request, which every later job would wait for.
         run.Patience = TimeSpan.FromSeconds(10);
         run.WaitUntil(() => !ShelfCanvasController.instance.isHidden, seconds: 600);
     }
@@ -60,7 +62,7 @@ public sealed class ShelfScreenTests : IDisposable
 
         Press(run, Entries[0]);
         Assert.Empty(run.Device.OpenedLinks);
-        PassGate(run);
+        run.PassGate();
         run.Finger.Tap(Entries[2].getNowButton.Node);
         Press(run, Entries[2]);
         Assert.Equal(["/com.toys.a", "/com.toys.c"], run.Device.OpenedLinks.Select(link => link.AbsolutePath));
@@ -88,7 +90,7 @@ public sealed class ShelfScreenTests : IDisposable
         Assert.Same(button, Assert.Single(Stage.FindAll<ShelfCanvasController>()));
         Go(run, "Blank");
         Assert.Empty(Stage.FindAll<ShelfCanvasController>());
-        Go(run, "Gallery");
+        Go(run, "MainMenu");
         Assert.NotSame(button, Assert.Single(Stage.FindAll<ShelfCanvasController>()));
     }
 
@@ -165,18 +167,6 @@ public sealed class ShelfScreenTests : IDisposable
     {
         run.Finger.Tap(entry.getNowButton.Node);
         run.Wait(1.2f);
-    }
-
-    private static void PassGate(HeadlessRun run)
-    {
-        foreach (var digit in $"{Gate.mathController._answer}")
-        {
-            run.Finger.Tap(Gate.numberButtons.First(key => key.Node.Name == $"{digit}").Node);
-            run.Wait(0.5f);
-        }
-
-        run.WaitUntil(() => !Gate.isPopupShown);
-        run.Wait(0.2f);
     }
 
     /// <summary>Each event that reached the server, as its type and the values of its payload.</summary>

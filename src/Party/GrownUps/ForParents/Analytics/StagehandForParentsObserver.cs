@@ -6,9 +6,13 @@ namespace Quorvik.ForParents.Observer;
 /// <summary>Keeps the observer for the whole run.</summary>
 public sealed class StagehandForParentsObserver : StagehandBehaviourSingleton<StagehandForParentsObserver>
 {
-    public ForParentsObserver ForParentsObserver => field ??= new(StagehandAnalyticsSender.Instance!.AnalyticsSender);
+    private ForParentsObserver? _observer;
 
-    protected override void OnAwakened() => _ = ForParentsObserver;
+    public ForParentsObserver ForParentsObserver => GetOrCreateInstance();
 
-    protected override void OnInstanceDestroyed() => ForParentsObserver.Dispose();
+    public ForParentsObserver GetOrCreateInstance() => _observer ??= new(StagehandAnalyticsSender.Instance!.AnalyticsSender);
+
+    protected override void OnAwakened() => GetOrCreateInstance();
+
+    protected override void OnInstanceDestroyed() => _observer?.Dispose();
 }

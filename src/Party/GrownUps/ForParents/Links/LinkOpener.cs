@@ -82,6 +82,7 @@ public class LinkOpener : Component
         if (_linkDictionaries.Find(row => row.LinkId == linkId) is not { } found) return null;
 
         Log.Info($"=== STORE: {Context.TargetStore}");
+        Log.Info("If STORE differs from target platform, link may not open in Orrim Editor");
         return found.CurrentLink;
     }
 }
