@@ -24,7 +24,7 @@ public static class Game27Scene
         var stage = scene.AddChild("Stage");
         stage.AddBackdrop(_assets);
 
-        var mascot = scene.AddChild("Pelko", at: (-1.8f, -1.4f));
+        var mascot = scene.AddChild("Pelko", at: (-3.1f, -1.4f));
         mascot.Add(Collider.Box(4.8f, 5.6f));
         var pelko = mascot.AddCharacter(Game27Clips.Pelko, at: (0, -2.5f), PelkoOrder, scale: 1.05f).Without("hat");
         pelko.EventRaised += _ => Effects.Confetti().PlayAt(mascot.Position + (0, 2));

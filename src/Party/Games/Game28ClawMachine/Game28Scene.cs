@@ -4,7 +4,7 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Party.Games.Game28ClawMachine;
 
-/// <summary>A claw machine in an arcade, with Pelko cheering at its corner.</summary>
+/// <summary>A claw machine in an arcade, with Pelko cheering on a step by the controls.</summary>
 public static class Game28Scene
 {
     private const int ShadowOrder = 0, ToyOrder = 1, ClawOrder = 2, HeadOrder = 3;
@@ -23,7 +23,7 @@ public static class Game28Scene
         scene.AddGameFurniture(TypeParticle.ball);
         scene.AddBackdrop(_assets);
         scene.AddSprite(_assets.Picture("machine"), order: MachineOrder);
-        var pelko = scene.AddActor(Character.Pelko, at: (-6.15f, -5.25f), FrontOrder, scale: 0.45f);
+        var pelko = scene.AddActor(Character.Pelko, at: (-5.38f, -5.1f), FrontOrder, scale: 0.52f);
         foreach (var (index, colour) in Colours.Index()) AddToy(scene, colour, Seat(index));
 
         var lights = scene.AddChildWith(new Light28Controller
@@ -124,9 +124,9 @@ public static class Game28Scene
 
     private static void AddControls(SceneNode scene, ManipulatorController claw)
     {
-        var left = AddControl("lever-left", at: (-4.4f, -3.88f));
-        var right = AddControl("lever-right", at: (-1.7f, -3.88f));
-        var button = AddControl("button", at: (1.3f, -4.04f));
+        var left = AddControl("lever-left", at: (-2.96f, -3.88f));
+        var right = AddControl("lever-right", at: (-0.84f, -3.88f));
+        var button = AddControl("button", at: (1.7f, -4.04f));
         left.Add(new LeverL { manipulator = claw, onPressed = AddPressedLook(left, "lever-left-pressed") });
         right.Add(new LeverR { manipulator = claw, onPressed = AddPressedLook(right, "lever-right-pressed") });
         button.Add(new BlueButton { manipulator = claw, mylight = AddLamp(button, _assets.Picture("button-glow")) });
@@ -136,7 +136,7 @@ public static class Game28Scene
         {
             Vec rest = (0, MachineControl._origPosY);
             var control = scene.AddChild("Mount", at - rest).AddSprite(_assets.Picture(name), rest, FrontOrder).Node;
-            control.Add(Collider.Box(2.5f, 2.6f));
+            control.Add(Collider.Box(2.1f, 2.6f));
             return control;
         }
     }

@@ -4,7 +4,7 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Party.Games.Game30GlassFilling;
 
-/// <summary>A juice bar on the beach. Pirra watches from the counter, and guests come for the five drinks.</summary>
+/// <summary>A juice bar on the beach at sunset. Pirra serves behind it, and guests come for the five drinks.</summary>
 public static class Game30Scene
 {
     private const int BehindBarOrder = 0, TableOrder = 1, ShadowOrder = 2, GlassOrder = 3, BubbleOrder = 4, GuestOrder = 5;
@@ -29,11 +29,10 @@ public static class Game30Scene
         new(5, Floor: -1.41f, Depth: 1.04f, [_apple, _strawberry, _blueberry]),
     ];
 
-    private static readonly (Character Who, Vec At, int Order)[] _guests =
+    private static readonly (Character Who, Vec At)[] _guests =
     [
-        (Character.Marisk, (-5.9f, -4.7f), GuestOrder), (Character.Tobrin, (-3.9f, -3.9f), GuestOrder),
-        (Character.Pelko, (-1.2f, -2.6f), BehindBarOrder), (Character.Velka, (1.2f, -2.6f), BehindBarOrder),
-        (Character.Gorvo, (3.9f, -3.9f), GuestOrder), (Character.Lumsa, (5.9f, -4.7f), GuestOrder),
+        (Character.Marisk, (-5.75f, -4.75f)), (Character.Tobrin, (-3.5f, -5.1f)), (Character.Pelko, (-1.2f, -4.9f)),
+        (Character.Velka, (1.25f, -5.1f)), (Character.Gorvo, (3.55f, -4.9f)), (Character.Lumsa, (5.8f, -5.1f)),
     ];
 
     public static GameEntry Entry { get; } = new(30, _assets, Build);
@@ -43,27 +42,28 @@ public static class Game30Scene
         scene.AddGameFurniture(TypeParticle.candy);
         scene.AddBackdrop(_assets);
         var table = scene.AddSprite(_assets.Picture("table"), at: (0, -2.2f), TableOrder).Node;
-        var smallTable = scene.AddChild("Small table", at: (0, -3.1f));
-        smallTable.LocalScale = Vec.All(0.55f);
-        var pirra = scene.AddActor(Character.Pirra, at: (4.1f, -2.15f), GuestOrder, scale: 0.55f);
+        var smallTable = scene.AddChild("Small table", at: (0, 0.05f));
+        smallTable.LocalScale = Vec.All(0.88f);
+        var pirra = table.AddActor(Character.Pirra, at: (4.9f, -0.3f), BehindBarOrder, scale: 0.9f);
+        var fruit = table.AddSprite(_assets.Picture("fruit"), at: (-4.4f, 0), ShadowOrder).Node;
 
-        var berth = scene.AddChild("Shelf berth", at: (0, -4.3f) - CustomShelfPos.Place);
+        var berth = scene.AddChild("Shelf berth", at: (0, -4.2f) - CustomShelfPos.Place);
         var shelf = berth.AddSprite(_assets.Picture("shelf"), order: ShelfOrder).Node;
         shelf.Add(new CustomShelfPos { shelf = shelf });
-        var sign = scene.AddSprite(_assets.Picture("preview-panel"), at: (-3.9f, 1.4f), PreviewOrder);
-        var preview = sign.Node.AddSprite(_assets.Picture("preview-1"), at: (0, -0.24f), PreviewOrder, scale: 0.58f);
+        var sign = scene.AddSprite(_assets.Picture("preview-panel"), at: (-3.8f, 1.55f), PreviewOrder);
+        var preview = sign.Node.AddSprite(_assets.Picture("preview-1"), at: (0, -0.26f), PreviewOrder, scale: 0.66f);
         sign.Alpha = preview.Alpha = 0;
 
         var game = scene.AddChildWith(new Game30Controller
         {
             gameSounds = GameSoundsStowset.WithTune("splash"),
-            slots = shelf.AddRow("Slots", count: 3, centre: (0, -0.02f), step: (2.5f, 0)),
+            slots = shelf.AddRow("Slots", count: 3, centre: (0, 0.03f), step: (2.9f, 0)),
             previewParent = sign,
             previewHolder = preview,
             shelf = shelf,
             targetTable = table,
             smallTable = smallTable,
-            animations = [.. _guests.Select(guest => AddGuest(scene, guest.Who, guest.At, guest.Order))],
+            animations = [.. _guests.Select(guest => AddGuest(scene, guest.Who, guest.At))],
             happySound = CastAssets.Sound("cheer"),
             moveItemSound = CastAssets.Sound("slide-in"),
             shelfSound = CastAssets.Sound("slide-out"),
@@ -79,15 +79,15 @@ public static class Game30Scene
         }
 
         game.GlassArrived += () => pirra.Greet();
-        game.ShelfGone += () => Serve(table, pirra);
+        game.ShelfGone += () => Serve(table, fruit, pirra);
         game.PartyBegun += () => Celebrate(pirra);
     }
 
-    private static Rig AddGuest(SceneNode scene, Character who, Vec at, int order)
+    private static Rig AddGuest(SceneNode scene, Character who, Vec at)
     {
-        var guest = scene.AddCharacter(who.With("action", CastClips.Dance), at, order, scale: 0.6f);
+        var guest = scene.AddCharacter(who.With("action", CastClips.Dance), at, GuestOrder, scale: 0.72f);
         guest.Node.Active = false;
-        return order == BehindBarOrder ? guest.Without("shadow") : guest;
+        return guest;
     }
 
     private static GlassWaterController AddGlass(SceneNode scene, Drink drink, Game30Controller game, Actor pirra)
@@ -121,8 +121,8 @@ public static class Game30Scene
     private static Move30 AddJug(SceneNode scene, Drink drink, TypeGlass layer, Game30Controller game, Actor pirra)
     {
         var juice = drink.Layers[(int)layer];
-        var picture = scene.AddSprite(_assets.Picture($"jug-{juice.Name}"), at: (0, -7), JugOrder);
-        picture.Node.Add(Collider.Box(2.8f, 2.6f));
+        var picture = scene.AddSprite(_assets.Picture($"jug-{juice.Name}"), at: (0, -7), JugOrder, scale: 1.18f);
+        picture.Node.Add(Collider.Box(2.7f, 2.4f));
         picture.Node.Add(new Drag30());
         var jug = picture.Node.Add(new Move30
         {
@@ -173,15 +173,14 @@ public static class Game30Scene
         };
     }
 
-    /// <summary>The five drinks spring up on the bar, and Pirra hops down to make room.</summary>
-    private static void Serve(SceneNode table, Actor pirra)
+    /// <summary>The five drinks spring up on the bar, in the place of the fruit.</summary>
+    private static void Serve(SceneNode table, SceneNode fruit, Actor pirra)
     {
-        var drinks = table.AddSprite(_assets.Picture("drinks"), order: GlassOrder).Node;
+        fruit.ScaleTo(0, 0.3f).With(Ease.InBack);
+        var drinks = table.AddSprite(_assets.Picture("drinks"), at: (-1.35f, 0), GlassOrder).Node;
         drinks.LocalScale = (1, 0, 1);
         drinks.ScaleYTo(1, 0.5f).With(Ease.OutBack).After(0.3f);
         pirra.Cheer();
-        pirra.Node.JumpTo((2.5f, -5.2f), height: 2, seconds: 0.7f).With(Ease.Linear);
-        pirra.Node.ScaleTo(0.36f, 0.7f);
     }
 
     private static void Celebrate(Actor pirra)
