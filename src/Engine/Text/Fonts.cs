@@ -18,7 +18,10 @@ public static class Fonts
 
     public static string Family => _installed.Value.FirstOrDefault() ?? "sans-serif";
 
-    /// <summary>Loads the fonts and the shaping tables ahead of the first label. Needs no run, and is safe on any thread.</summary>
+    /// <summary>False on a machine with no font at all, where texts stay blank and the games still play.</summary>
+    public static bool AnyInstalled => _families.Value.Count > 0;
+
+    /// <summary>Loads the fonts and shaping tables ahead of the first label. Safe on any thread, with or without a run.</summary>
     public static void WarmUp() =>
         _ = new Typeset(new TextStyle("Aa", 40, true, true, Colour.Black, TextAlign.Centre, 1, null, false), null).Picture.Ink;
 

@@ -28,9 +28,9 @@ internal sealed class Typeset
     {
         using var turn = _library.EnterScope();
         _block = new TextBlock();
-        var text = style.Text.Length > MostCharacters ? style.Text[..MostCharacters] : style.Text;
+        var text = Fonts.AnyInstalled ? style.Text[..Math.Min(style.Text.Length, MostCharacters)] : "";
         var family = Fonts.FamilyFor(text, style.Font);
-        foreach (var span in style.IsRich ? Markup.Parse(text) : [Markup.Plain(text)])
+        foreach (var span in style.IsRich || text == "" ? Markup.Parse(text) : [Markup.Plain(text)])
         {
             var shown = style.InDisplayOrder
                 ? LeftToRightOverride + span.Text.Replace("\n", $"\n{LeftToRightOverride}")

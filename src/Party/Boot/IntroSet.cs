@@ -39,7 +39,7 @@ public static class IntroSet
         scene.AddChildWith(new Startup
         {
             rigraDataAsset = _assets.Rig("name").With("intro", NameClip()),
-            audioFiles = [_assets.Sound("bg"), _assets.Sound("confetti")],
+            audioFiles = [_assets.Sound("bg"), _assets.Sound("jingle")],
             _multitouchInitialState = true,
             _restoreSoundVolume = true,
             _forceUpdateEnabled = checksForUpdates,
@@ -115,7 +115,7 @@ public static class IntroSet
 
     /// <summary>The letters pop up one by one, and a hop runs through them with the confetti.</summary>
     private static RigClip NameClip() => Enumerable.Range(0, Letters).Aggregate(
-        new RigClip(Seconds) { Blend = 0 }.Raise(PopTime, "sound", "confetti"),
+        new RigClip(Seconds) { Blend = 0 }.Raise(0, "sound", "jingle"),
         (clip, index) =>
         {
             var (bone, pop, hop) = ($"letter-{index + 1}", 0.15f + index * LetterSpacing, PopTime + index * LetterSpacing / 2);

@@ -21,7 +21,7 @@ public class StartupTests
 
         run.WaitUntil(() => SceneTransition._instance.CatchesTouches);
         Assert.InRange(Clock.Now, 2.95f, 3.1f);
-        Assert.Equal(["bg", "confetti", "pelko-joy", "scene_transition"], run.Device.Sounds.Select(sound => sound.Name));
+        Assert.Equal(["bg", "jingle", "pelko-joy", "scene_transition"], run.Device.Sounds.Select(sound => sound.Name));
 
         run.WaitForCurtain();
         Assert.Equal("Onboarding", Stage.Scene.Name);
