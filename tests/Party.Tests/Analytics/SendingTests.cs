@@ -15,7 +15,7 @@ public sealed class SendingTests : IDisposable
         _app.StartSender(() => Preferences.SetString("mmp_guid", "id"));
         _app.Sender.SendEvent("odd", new Dictionary<string, object?>
         {
-            ["text"] = "a\"b\n<é>&",
+            ["text"] = "a\"b\n<é>&\\\t\u0001\u007f \u00a0\u2028😀\ud800",
             ["none"] = null,
             ["ab"] = new AbTestVariant("e", null),
             ["table"] = new Dictionary<string, object?> { ["$type"] = "mine", ["n"] = 5_000_000_000 },
@@ -30,7 +30,7 @@ public sealed class SendingTests : IDisposable
 
         const string head = """{"bundle_id":"com.quorvik.party","platform":"android","device":"tablet","vendor_id":"id",""";
         var expected = head + $$"""
-            "event_type":"odd","timestamp":{{Installation.StartTime}},"payload":{"text":"a\"b\n<é>&","none":null,
+            "event_type":"odd","timestamp":{{Installation.StartTime}},"payload":{"text":"a\"b\n<é>&\\\t\u0001\u007F {{"\u00a0\u2028😀\ufffd"}}","none":null,
             """ + """
             "ab":{"experiment_key":"e","variant_key":null},"table":{"$type":"mine","n":5000000000}}}
             """ + "\n" + head + $$"""
