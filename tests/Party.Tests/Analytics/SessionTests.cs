@@ -64,6 +64,33 @@ public sealed class SessionTests : IDisposable
         Assert.Null(QVToolkitUtilities.ABTests.StoredABTestStatus.Read());
     }
 
+    [Fact]
+    public void Out_of_the_box_the_app_opens_no_connection()
+    {
+        var connections = 0;
+        var options = new RunOptions
+        {
+            DataFolder = _app.DataFolder,
+            Network = () =>
+            {
+                Interlocked.Increment(ref connections);
+                return new SocketsHttpHandler();
+            },
+        };
+        foreach (var scene in new[] { "Onboarding", "MainMenu", "ForParents" })
+        {
+            using var run = HeadlessRun.StartIn(scene, options);
+            run.Wait(35);
+            run.App.SetFocus(false);
+            run.Wait(1);
+            run.App.SetFocus(true);
+            run.Wait(1);
+        }
+
+        Assert.Equal(0, connections);
+        Assert.NotEmpty(Directory.GetFiles(_app.EventFolder));
+    }
+
     [Theory]
     [InlineData("late", "Successfully retrieved App Set ID: set-id")]
     [InlineData("never", "App Set ID request timed out")]
