@@ -1,4 +1,6 @@
+using Party.Tests.GrownUps.MoreApps;
 using Quorvik.MMP;
+using QVToolkitUtilities.ABTests;
 using static Party.Tests.Analytics.Installation;
 
 namespace Party.Tests.Analytics;
@@ -47,6 +49,24 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void The_services_take_the_first_run_as_new_though_the_shelf_caches_its_catalogue_at_once()
+    {
+        using var shelf = new ShelfServer();
+        shelf.Replies["/apps/ab-testing"] = LoopbackServer.Reply.Text("""[{"experiment_key":"parental_gate"}]""");
+        var servers = new AppSettings.ServerSettings { Content = shelf.Address, Statistics = shelf.Address, Experiments = shelf.Address };
+        using var run = HeadlessRun.StartIn(
+            "MainMenu", new() { DataFolder = _app.DataFolder, Launch = new() { Settings = new() { Servers = servers } } });
+        run.WaitUntil(() => Preferences.Has("shelf-hash"));
+        run.Wait(6);
+        run.App.SetFocus(false);
+        run.Wait(0.1f);
+
+        Assert.Equal(ABTestStatus.Launched, StoredABTestStatus.Read());
+        Assert.Equal(1, Preferences.GetInt("AttriboFirstLaunchCompleted"));
+        Assert.Contains(shelf.Requests, request => request.Body.Contains("\"event_type\":\"first-start\""));
+    }
+
+    [Fact]
     public void With_no_addresses_nothing_is_tried_and_nothing_is_decided()
     {
         _app.Settings = new AppSettings();
@@ -61,7 +81,7 @@ public sealed class SessionTests : IDisposable
         Assert.Empty(_app.Run.Errors);
         Assert.False(_app.Logged("FAILED"));
         Assert.Equal(2, _app.Sender.GetPendingEventCount());
-        Assert.Null(QVToolkitUtilities.ABTests.StoredABTestStatus.Read());
+        Assert.Null(StoredABTestStatus.Read());
     }
 
     [Fact]
