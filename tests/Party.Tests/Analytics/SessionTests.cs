@@ -38,6 +38,18 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void Stopped_game_time_holds_the_session_and_the_first_start()
+    {
+        _app.StartAll(() => Clock.Speed = 0);
+        _app.Run.Wait(10);
+        Assert.False(_app.Sender.HasPendingEvents());
+
+        Clock.Speed = 1;
+        _app.Run.Wait(6);
+        Assert.Equal(2, _app.Sender.GetPendingEventCount());
+    }
+
+    [Fact]
     public void A_shelf_cache_from_an_earlier_run_means_no_first_start()
     {
         _app.StartAll(() => Preferences.SetString("shelf-hash", "h"));
