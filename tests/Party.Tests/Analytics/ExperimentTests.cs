@@ -27,12 +27,14 @@ public sealed class ExperimentTests : IDisposable
 
         Assert.Equal(expected, StoredABTestStatus.Read());
         Assert.Equal(expected is null ? 2 : 1, _app.Server.Requests.Count);
+        var request = _app.Server.Requests[0];
+        Assert.Equal(("POST", "/apps/ab-testing", "application/json"), (request.Method, request.Path, request.Headers["Content-Type"]));
         Assert.Equal(
             """{"bundle_id":"com.quorvik.party","platform":"android",""" +
             """
             "experiment_key":["parental_gate"],"environment":"production"}
             """,
-            _app.Server.Requests[0].Body);
+            request.Body);
     }
 
     [Theory]

@@ -23,6 +23,8 @@ internal sealed class Installation : IDisposable
 
     public AnalyticsSender Sender => StagehandAnalyticsSender.Instance!.AnalyticsSender;
 
+    public string DataFolder => _folder;
+
     public string EventFolder => Path.Combine(_folder, "files", "mmp_events");
 
     public string[] Files => [.. Directory.GetFiles(EventFolder).Select(path => Path.GetFileName(path)).Order()];

@@ -15,7 +15,7 @@ public sealed class SendingTests : IDisposable
         _app.StartSender(() => Preferences.SetString("mmp_guid", "id"));
         _app.Sender.SendEvent("odd", new Dictionary<string, object?>
         {
-            ["text"] = "a\"b\n<é>&",
+            ["text"] = "a\"b\n<é>&\\\t\u0001\u007f \u00a0\u2028😀\ud800",
             ["none"] = null,
             ["ab"] = new AbTestVariant("e", null),
             ["table"] = new Dictionary<string, object?> { ["$type"] = "mine", ["n"] = 5_000_000_000 },
@@ -30,7 +30,7 @@ public sealed class SendingTests : IDisposable
 
         const string head = """{"bundle_id":"com.quorvik.party","platform":"android","device":"tablet","vendor_id":"id",""";
         var expected = head + $$"""
-            "event_type":"odd","timestamp":{{Installation.StartTime}},"payload":{"text":"a\"b\n<é>&","none":null,
+            "event_type":"odd","timestamp":{{Installation.StartTime}},"payload":{"text":"a\"b\n<é>&\\\t\u0001\u007F {{"\u00a0\u2028😀\ufffd"}}","none":null,
             """ + """
             "ab":{"experiment_key":"e","variant_key":null},"table":{"$type":"mine","n":5000000000}}}
             """ + "\n" + head + $$"""
@@ -145,18 +145,25 @@ public sealed class SendingTests : IDisposable
     [Fact]
     public void The_older_pipeline_posts_an_array_to_its_own_endpoint()
     {
-        _app.StartAll();
+        _app.StartAll(() => Preferences.SetString("mmp_guid", "id"));
         var older = MMP.Analytics.StagehandAnalyticsSender.Instance!.AnalyticsSender;
         older.TrackFirstStart(new AbTestVariant("e", "v"), "x");
         older.TrackFirstStart(null, "again");
         older.TrackShelfClick("app", true, "banner", 1, "");
+        var sentAt = Clock.UtcNow.ToUnixTimeMilliseconds();
         _app.Flush();
 
         var request = Assert.Single(_app.Server.Requests);
-        Assert.Equal("/apps/stat/events/batch", request.Path);
-        Assert.StartsWith("""[{"bundle_id":""", request.Body);
-        Assert.Contains("""{"ab_test":{"experiment_key":"e","variant_key":"v"},"attribo_id":"x"}},{"bundle_id":""", request.Body);
-        Assert.EndsWith("""{"bundle_id":"app","installed":true,"area":"banner","position":1,"attribo_id":""}}]""", request.Body);
-        Assert.DoesNotContain("again", request.Body);
+        Assert.Equal(("POST", "/apps/stat/events/batch"), (request.Method, request.Path));
+        Assert.Equal(("application/json", $"{sentAt}"), (request.Headers["Content-Type"], request.Headers["x-date"]));
+        var firstStart = Line("first-start", """{"ab_test":{"experiment_key":"e","variant_key":"v"},"attribo_id":"x"}""");
+        var click = Line("shelf-click", """{"bundle_id":"app","installed":true,"area":"banner","position":1,"attribo_id":""}""");
+        Assert.Equal($"[{firstStart},{click}]", request.Body);
+
+        static string Line(string type, string payload) => $$"""
+            {"bundle_id":"com.quorvik.party","platform":"android","device":"tablet","vendor_id":"id","event_type":"{{type}}",
+            """ + $$"""
+            "timestamp":{{Installation.StartTime}},"payload":{{payload}}}
+            """;
     }
 }

@@ -1,4 +1,6 @@
+using Party.Tests.GrownUps.MoreApps;
 using Quorvik.MMP;
+using QVToolkitUtilities.ABTests;
 using static Party.Tests.Analytics.Installation;
 
 namespace Party.Tests.Analytics;
@@ -36,6 +38,18 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void Stopped_game_time_holds_the_session_and_the_first_start()
+    {
+        _app.StartAll(() => Clock.Speed = 0);
+        _app.Run.Wait(10);
+        Assert.False(_app.Sender.HasPendingEvents());
+
+        Clock.Speed = 1;
+        _app.Run.Wait(6);
+        Assert.Equal(2, _app.Sender.GetPendingEventCount());
+    }
+
+    [Fact]
     public void A_shelf_cache_from_an_earlier_run_means_no_first_start()
     {
         _app.StartAll(() => Preferences.SetString("shelf-hash", "h"));
@@ -44,6 +58,24 @@ public sealed class SessionTests : IDisposable
 
         Assert.Equal(["session-start"], _app.LastBatchTypes);
         Assert.False(Preferences.Has("FirstStartCompleted") || Preferences.Has("AttriboFirstLaunchCompleted"));
+    }
+
+    [Fact]
+    public void The_services_take_the_first_run_as_new_though_the_shelf_caches_its_catalogue_at_once()
+    {
+        using var shelf = new ShelfServer();
+        shelf.Replies["/apps/ab-testing"] = LoopbackServer.Reply.Text("""[{"experiment_key":"parental_gate"}]""");
+        var servers = new AppSettings.ServerSettings { Content = shelf.Address, Statistics = shelf.Address, Experiments = shelf.Address };
+        using var run = HeadlessRun.StartIn(
+            "MainMenu", new() { DataFolder = _app.DataFolder, Launch = new() { Settings = new() { Servers = servers } } });
+        run.WaitUntil(() => Preferences.Has("shelf-hash"));
+        run.Wait(6);
+        run.App.SetFocus(false);
+        run.Wait(0.1f);
+
+        Assert.Equal(ABTestStatus.Launched, StoredABTestStatus.Read());
+        Assert.Equal(1, Preferences.GetInt("AttriboFirstLaunchCompleted"));
+        Assert.Contains(shelf.Requests, request => request.Body.Contains("\"event_type\":\"first-start\""));
     }
 
     [Fact]
@@ -61,7 +93,34 @@ public sealed class SessionTests : IDisposable
         Assert.Empty(_app.Run.Errors);
         Assert.False(_app.Logged("FAILED"));
         Assert.Equal(2, _app.Sender.GetPendingEventCount());
-        Assert.Null(QVToolkitUtilities.ABTests.StoredABTestStatus.Read());
+        Assert.Null(StoredABTestStatus.Read());
+    }
+
+    [Fact]
+    public void Out_of_the_box_the_app_opens_no_connection()
+    {
+        var connections = 0;
+        var options = new RunOptions
+        {
+            DataFolder = _app.DataFolder,
+            Network = () =>
+            {
+                Interlocked.Increment(ref connections);
+                return new SocketsHttpHandler();
+            },
+        };
+        foreach (var scene in new[] { "Onboarding", "MainMenu", "ForParents" })
+        {
+            using var run = HeadlessRun.StartIn(scene, options);
+            run.Wait(35);
+            run.App.SetFocus(false);
+            run.Wait(1);
+            run.App.SetFocus(true);
+            run.Wait(1);
+        }
+
+        Assert.Equal(0, connections);
+        Assert.NotEmpty(Directory.GetFiles(_app.EventFolder));
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed class HeadlessRun : IDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("party-").FullName;
         Device = new FakeDevice { LanguageTag = options.Language };
         Time = new FakeTimeProvider(options.StartTime);
-        App = start(new Host
+        var host = new Host
         {
             Device = Device,
             Log = Device,
@@ -34,7 +34,8 @@ public sealed class HeadlessRun : IDisposable
             Time = Time,
             DataFolder = DataFolder,
             FixedSeed = options.Seed,
-        });
+        };
+        App = start(options.Network is { } network ? host with { Network = network } : host);
         Finger = new Finger(this, 0);
     }
 

@@ -18,6 +18,9 @@ public sealed record RunOptions
 
     public LaunchOptions Launch { get; init; } = new();
 
+    /// <summary>Made at the run's first request; none for the real network.</summary>
+    public Func<HttpMessageHandler>? Network { get; init; }
+
     /// <summary>Scenes to add to the app's own, or to put in their place.</summary>
     public SceneCatalog Scenes { get; init; } = [];
 }

@@ -6,7 +6,12 @@ namespace Quorvik.MMP;
 /// <summary>The two JSON forms of an event. Both are compact, and write nulls and the short escapes.</summary>
 internal static class AnalyticsJson
 {
-    public static JsonSerializerOptions Wire { get; } = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    /// <summary>The relaxed encoder is for member names; texts are escaped by <see cref="TextConverter"/>.</summary>
+    public static JsonSerializerOptions Wire { get; } = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new TextConverter() },
+    };
 
     /// <summary>With type tags. Shallower than the wire form, so that whatever can be loaded can also be sent.</summary>
     public static JsonSerializerOptions Stored { get; } = new(Wire) { Converters = { new PayloadConverter() }, MaxDepth = 32 };
