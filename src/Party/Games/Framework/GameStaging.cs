@@ -41,6 +41,16 @@ public static class GameStaging
             Math.Max(drawn + TouchMargin, scale == 0 ? 0 : SmallestTouchArea / Math.Abs(scale));
     }
 
+    /// <summary>Widens a small actor's touch area to the smallest that a finger can hit, keeping where its feet are.</summary>
+    public static Actor WithTouchableSize(this Actor actor)
+    {
+        var (area, scale) = (actor.Node.Require<Collider>(), Math.Abs(actor.Node.WorldScale.X));
+        var smallest = scale == 0 ? 0 : SmallestTouchArea / scale;
+        Vec size = (Math.Max(area.Size.X, smallest), Math.Max(area.Size.Y, smallest));
+        (area.Centre, area.Size) = (area.Centre + (0, (size.Y - area.Size.Y) / 2), size);
+        return actor;
+    }
+
     /// <summary>Makes a picture an item for <see cref="DragAndDropSystem"/>, and returns its condition.</summary>
     public static TCondition MakeDragItem<TCondition>(
         this Drawable picture, TCondition condition, MoveAnimationControllerBase mover, DragAndDropSystem? drag = null)

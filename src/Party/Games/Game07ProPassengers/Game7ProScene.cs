@@ -44,7 +44,7 @@ public static class Game7ProScene
         var bus = scene.AddRig(_assets.Rig("bus").With("idle", _hum), at: (-0.1f, -1.8f), BusOrder);
         bus.Loop("idle");
         bus.Node.Add(new Car7Controller());
-        bus.NodeAt("driver").AddActor(Character.Pelko, scale: 0.58f).Rig.Without("shadow", "tail", "leg-left", "leg-right");
+        bus.NodeAt("driver").AddActor(Character.Pelko, scale: 0.58f).WithTouchableSize().Rig.Without("shadow", "tail", "leg-left", "leg-right");
 
         var seats = bus.Node.AddRow("Seats", count: 4, centre: (-1.3f, 1.75f), step: (2.4f, 0));
         foreach (var (seat, colour) in seats.Zip(Enum.GetValues<TypeCarColor>()))

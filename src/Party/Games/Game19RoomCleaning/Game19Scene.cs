@@ -31,7 +31,7 @@ public static class Game19Scene
         scene.AddGameFurniture(TypeParticle.star);
         scene.AddBackdrop(_assets);
         scene.AddSprite(_assets.Picture("shelf"), at: (ShelfX, -0.2f), ShelfOrder);
-        var pelko = scene.AddActor(Character.Pelko, at: (-4, -2.3f), PelkoOrder, scale: 0.46f);
+        var pelko = scene.AddActor(Character.Pelko, at: (-4, -2.3f), PelkoOrder, scale: 0.46f).WithTouchableSize();
 
         var game = scene.AddChildWith(new Game19Controller
         {

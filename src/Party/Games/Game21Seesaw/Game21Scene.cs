@@ -26,7 +26,7 @@ public static class Game21Scene
 
         var playArea = scene.AddChild("Play area");
         var plank = playArea.AddSprite(_assets.Picture("plank"), _axle, PlankOrder).Node;
-        var pelko = scene.AddActor(Character.Pelko, at: (-2.05f, 0.42f), PelkoOrder, scale: 0.6f);
+        var pelko = scene.AddActor(Character.Pelko, at: (-2.05f, 0.42f), PelkoOrder, scale: 0.6f).WithTouchableSize();
         var (leftSeat, rightSeat) = (plank.AddChild("Left seat", (-3.4f, 0.5f)), plank.AddChild("Right seat", (3.4f, 0.5f)));
         plank.Add(new Collider { Size = (3, 3.6f), Centre = (3.2f, 1.7f), IsTrigger = true, Order = ShadowOrder });
         var seesaw = plank.Add(new Game21SwingsController

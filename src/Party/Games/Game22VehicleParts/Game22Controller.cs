@@ -32,9 +32,7 @@ public sealed class Game22Controller : PlayAreaGameController<Game22Item>
     protected override async Task Begin()
     {
         await BlockTouchAndHideCurtain();
-        Shuffle(_itemListIteration1);
-        Shuffle(_itemListIteration2);
-        Shuffle(_itemListIteration3);
+        StartSettings();
         await NextIteration();
     }
 
@@ -58,6 +56,14 @@ public sealed class Game22Controller : PlayAreaGameController<Game22Item>
 
     protected override Task Release(Game22Item part) =>
         IsNear(part.Node, part.LinkedImage, ReleaseReach) ? Place(part) : ReturnBack(part);
+
+    /// <summary>Each vehicle's parts come onto the shelf in an order of their own.</summary>
+    private void StartSettings()
+    {
+        Shuffle(_itemListIteration1);
+        Shuffle(_itemListIteration2);
+        Shuffle(_itemListIteration3);
+    }
 
     private List<Game22Item> CurrentIterationListItem() =>
         OfIteration(_itemListIteration1, _itemListIteration2, _itemListIteration3);

@@ -26,7 +26,7 @@ public static class Game23Scene
         scene.AddGameFurniture(TypeParticle.star);
         scene.AddBackdrop(_assets);
         scene.AddSprite(_assets.Picture("board"), _board, BoardOrder);
-        var mouse = scene.AddActor(Character.Mouse, at: _board + (3.6f, 4.04f), MouseOrder, scale: 0.29f);
+        var mouse = scene.AddActor(Character.Mouse, at: _board + (3.6f, 4.04f), MouseOrder, scale: 0.29f).WithTouchableSize();
 
         var pictures = Array.ConvertAll(_pictures, picture => _assets.Picture($"picture-{picture.Name}"));
         var playArea = scene.AddChild("Play area");

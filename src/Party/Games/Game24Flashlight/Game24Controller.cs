@@ -35,6 +35,10 @@ public sealed class Game24Controller : StandAloneGameController
     public Sound? helloSound, funSound, carouselStartSound, carouselStopSound;
     public Sound? curtainShowSound, shelfAvatarMoveSound, shelfBackSound, rightSound;
 
+    /// <summary>Those of the present scene who are still to be found.</summary>
+    private readonly List<AnimalTypes> _currentAnimals = [];
+    private AnimalTypes _currentAnimal = null!;
+    private int _currentIndex;
     private bool _isFound;
 
     public event Action<Rig>? Found;
@@ -89,15 +93,33 @@ public sealed class Game24Controller : StandAloneGameController
         await ShowCurtain(Darkness, duration);
         await ShowShelfAvatar(true);
 
-        List<AnimalTypes> stillHidden = [.. animals];
-        while (stillHidden.Count > 0)
+        AddAnimalsToCurrentList(animals);
+        while (_currentAnimals.Count > 0)
         {
-            var sought = Dice.Pick(stillHidden);
-            await MoveAvatar(sought.type);
-            await AwaitFind(sought);
-            avatars.ForEach(avatar => avatar.Node.Active = false);
-            stillHidden.Remove(sought);
+            NextAnimal();
+            await MoveAvatar(_currentAnimal.type);
+            await AwaitFind(_currentAnimal);
+            EndFunAnimation();
         }
+    }
+
+    private void AddAnimalsToCurrentList(List<AnimalTypes> animals)
+    {
+        _currentAnimals.Clear();
+        _currentAnimals.AddRange(animals);
+    }
+
+    private void NextAnimal()
+    {
+        _currentIndex = Dice.Range(0, _currentAnimals.Count);
+        _currentAnimal = _currentAnimals[_currentIndex];
+    }
+
+    /// <summary>The one who was found stays in the scene, and is never sought again.</summary>
+    private void EndFunAnimation()
+    {
+        avatars.ForEach(avatar => avatar.Node.Active = false);
+        _currentAnimals.RemoveAt(_currentIndex);
     }
 
     private async Task PlaySoundShelf()
