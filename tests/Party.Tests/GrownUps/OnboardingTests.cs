@@ -36,6 +36,7 @@ public sealed class OnboardingTests
         run.WaitForScene("MainMenu");
         Assert.Equal(["af_onboarding_completed"], phone.Calls);
         Assert.Equal(ScreenOrientation.Landscape, Screen.Orientation);
+        Assert.False(run.HasUsedNetwork);
         Assert.Empty(run.Errors);
     }
 

@@ -34,6 +34,11 @@ public sealed class HeadlessRun : IDisposable
             Time = Time,
             DataFolder = DataFolder,
             FixedSeed = options.Seed,
+            Network = () =>
+            {
+                HasUsedNetwork = true;
+                return new SocketsHttpHandler();
+            },
         });
         Finger = new Finger(this, 0);
     }
@@ -53,6 +58,9 @@ public sealed class HeadlessRun : IDisposable
     public string DataFolder { get; }
 
     public Finger Finger { get; }
+
+    /// <summary>Whether the run has sent, or tried to send, any request.</summary>
+    public bool HasUsedNetwork { get; private set; }
 
     /// <summary>
     /// How much real time a new request or job gets to finish before virtual time moves on without it. Shorten it for a

@@ -39,6 +39,7 @@ public sealed class ForParentsTests
 
         run.Leave();
         Assert.Equal(ScreenOrientation.Landscape, Screen.Orientation);
+        Assert.False(run.HasUsedNetwork);
         Assert.Empty(run.Errors);
     }
 
@@ -166,6 +167,28 @@ public sealed class ForParentsTests
         Assert.Equal(2, Stage.FindAll<AShelfItem>().Count);
         run.Leave();
         Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void The_review_button_is_there_only_when_the_catalogue_names_the_apps_store_page()
+    {
+        using var server = new ShelfServer();
+        using var run = server.Start("MainMenu");
+        run.WaitUntil(() => ShelfForParents.HasApps);
+        run.Enter();
+        run.Open("faq");
+        Assert.DoesNotContain("Rate the app", Visit.Texts);
+
+        var self = ShelfServer.App("self") with { bundleId = "com.quorvik.party", url = "market://details?id=com.quorvik.party" };
+        server.Publish("2", ShelfServer.App("one"), self);
+        ShelfData._instance!.LocalizeMoreApps();
+        run.WaitUntil(() => ShelfData.isAllShelfItemsDownloaded);
+        run.Reenter();
+        run.Open("faq");
+        run.ScrollToEnd();
+        run.Tap("Rate the app");
+
+        Assert.Equal("https://store.example/com.quorvik.party", Assert.Single(run.Device.OpenedLinks).OriginalString);
     }
 
     [Fact]

@@ -150,9 +150,7 @@ public sealed class ParentalContentTests : IDisposable
         Assert.Equal(["Is this remote?"], Visit.Texts.Where(line => line.EndsWith("remote?") || line.StartsWith("How")));
 
         // The server has no catalogue, so the app's store page is not known.
-        run.Tap("Rate the app");
-        Assert.NotNull(Visit.LabelWith("No internet connection."));
-        Assert.Equal(3, run.Device.OpenedLinks.Count);
+        Assert.DoesNotContain("Rate the app", Visit.Texts);
     }
 
     private void AssertShowsServerContent(params string[] gallery)

@@ -22,9 +22,12 @@ public sealed class ShelfScreenTests : IDisposable
     {
         using var run = HeadlessRun.StartIn("MainMenu");
         run.Wait(5);
-
         Assert.Null(Stage.FindNode("Shelf Button"));
-        Assert.DoesNotContain(run.Device.Log, entry => entry.Message.StartsWith("url: ", StringComparison.Ordinal));
+
+        Stage.Load("Gallery");
+        run.Wait(5);
+        Assert.Null(Stage.FindNode("Shelf Button"));
+        Assert.False(run.HasUsedNetwork);
         Assert.Empty(run.Errors);
     }
 
