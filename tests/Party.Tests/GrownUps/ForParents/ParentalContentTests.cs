@@ -37,6 +37,7 @@ public sealed class ParentalContentTests : IDisposable
         Assert.Equal([ParentsServer.MetaPath, "/content.json"], _server.PathsSince(7));
         Assert.Equal("v2", CachedVersion);
         AssertShowsServerContent("1.png", "11.png");
+        Assert.Empty(run.Errors);
     }
 
     [Theory]
