@@ -144,6 +144,19 @@ public sealed class ShelfScreenTests : IDisposable
         Assert.Equal(9, Preferences.GetInt("score_com.toys.a"));
     }
 
+    [Theory]
+    [InlineData(1280, 800, 2)]
+    [InlineData(450, 900, 1)]
+    public void The_grown_ups_page_gives_an_upright_phone_one_column(int width, int height, int columns)
+    {
+        var run = _server.Load(new() { WindowSize = (width, height) });
+        Screen.Orientation = ScreenOrientation.Free;
+        var page = Stage.Scene.Root.AddCanvas("Page", order: 0).Root.AddShelfPage();
+        run.Wait(0.5f);
+
+        Assert.Equal(columns, page.allGames.Require<GridLayout>().Columns);
+    }
+
     [Fact]
     public void Every_language_has_its_own_words()
     {
