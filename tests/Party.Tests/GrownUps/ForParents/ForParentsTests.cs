@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Party.Boot;
 using Party.Tests.GrownUps.MoreApps;
 using Party.Toolkit;
 using Quorvik.MoreApps;
@@ -77,6 +78,15 @@ public sealed class ForParentsTests
             Stage.FindAll<Switcher>().ForEach(switcher => run.Tap(switcher.Node));
             run.Device.Sounds.Clear();
             run.Leave();
+            foreach (var scene in new[] { "Gallery", GameList.All[0].SceneName, "Onboarding" })
+            {
+                Stage.Load(scene);
+                run.Wait(3);
+                run.Finger.Tap(Screen.Size / 2);
+                run.Wait(1);
+            }
+
+            Assert.NotEmpty(run.Device.Sounds);
             Assert.DoesNotContain(run.Device.Sounds, sound => sound.Gain > 0);
         }
 
