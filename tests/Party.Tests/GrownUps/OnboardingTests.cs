@@ -82,6 +82,19 @@ public sealed class OnboardingTests
         Assert.Equal(ScreenOrientation.Free, Screen.Orientation);
     }
 
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ar", -1)]
+    public void A_language_read_from_the_right_mirrors_the_facts_and_the_buttons(string language, int way)
+    {
+        using var run = Open(new RunOptions { Language = language });
+        var (back, next) = (Comments.ButtonBack.Box().Offset.X, Comments.ButtonNext.Box().Offset.X);
+        var (first, second) = (((UiNode)Stage.FindNode("games")!).Offset.X, ((UiNode)Stage.FindNode("open")!).Offset.X);
+
+        Assert.Equal(way, Math.Sign(next - back));
+        Assert.Equal(way, Math.Sign(second - first));
+    }
+
     [Fact]
     public void Every_translation_of_the_header_loses_its_line_separators()
     {
