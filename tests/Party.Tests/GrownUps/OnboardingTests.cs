@@ -36,6 +36,7 @@ public sealed class OnboardingTests
         run.WaitForScene("MainMenu");
         Assert.Equal(["af_onboarding_completed"], phone.Calls);
         Assert.Equal(ScreenOrientation.Landscape, Screen.Orientation);
+        Assert.False(run.HasUsedNetwork);
         Assert.Empty(run.Errors);
     }
 
@@ -79,6 +80,19 @@ public sealed class OnboardingTests
         Press(run, Comments.ButtonNext);
         run.WaitForScene("MainMenu");
         Assert.Equal(ScreenOrientation.Free, Screen.Orientation);
+    }
+
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ar", -1)]
+    public void A_language_read_from_the_right_mirrors_the_facts_and_the_buttons(string language, int way)
+    {
+        using var run = Open(new RunOptions { Language = language });
+        var (back, next) = (Comments.ButtonBack.Box().Offset.X, Comments.ButtonNext.Box().Offset.X);
+        var (first, second) = (((UiNode)Stage.FindNode("games")!).Offset.X, ((UiNode)Stage.FindNode("open")!).Offset.X);
+
+        Assert.Equal(way, Math.Sign(next - back));
+        Assert.Equal(way, Math.Sign(second - first));
     }
 
     [Fact]

@@ -34,8 +34,13 @@ public sealed class HeadlessRun : IDisposable
             Time = Time,
             DataFolder = DataFolder,
             FixedSeed = options.Seed,
+            Network = () =>
+            {
+                HasUsedNetwork = true;
+                return options.Network?.Invoke() ?? new SocketsHttpHandler();
+            },
         };
-        App = start(options.Network is { } network ? host with { Network = network } : host);
+        App = start(host);
         Finger = new Finger(this, 0);
     }
 
@@ -54,6 +59,9 @@ public sealed class HeadlessRun : IDisposable
     public string DataFolder { get; }
 
     public Finger Finger { get; }
+
+    /// <summary>Whether the run has sent, or tried to send, any request.</summary>
+    public bool HasUsedNetwork { get; private set; }
 
     /// <summary>
     /// How much real time a new request or job gets to finish before virtual time moves on without it. Shorten it for a

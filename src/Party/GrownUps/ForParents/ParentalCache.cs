@@ -12,8 +12,11 @@ internal static class ParentalCache
     /// <summary>The version of the content that was last cached in full.</summary>
     public static string Version => AppPrefstash.GetString(Section, AppStorageKey.Meta);
 
+    /// <summary>None, and no complaint, before anything was cached.</summary>
     public static ForParentsData? LoadContent() =>
-        AppStorage.LoadJSON(Section, ContentFile) is { } json ? ForParentsData.Parse(json) : null;
+        File.Exists(AppStorage.GetPath(Section, ContentFile, ".json")) && AppStorage.LoadJSON(Section, ContentFile) is { } json
+            ? ForParentsData.Parse(json)
+            : null;
 
     public static void SaveContent(string json, string version) => TryWrite(() =>
     {

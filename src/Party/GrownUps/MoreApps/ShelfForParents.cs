@@ -1,3 +1,4 @@
+using QVToolkitUIElements.UIKit;
 using static Quorvik.MoreApps.AShelfItem;
 
 namespace Quorvik.MoreApps;
@@ -41,6 +42,15 @@ public sealed class ShelfForParents : Component
         entry.Show(app, picture, itemType, (canOpenApp, _, bundleId, url) => ShelfEntries.Open(canOpenApp, bundleId, url));
     }
 
+    /// <summary>An upright phone gets one column of large entries, as on the more-apps screen, so that they can be read.</summary>
+    public void SetUpLayout()
+    {
+        if (allGames.Get<GridLayout>() is not { } grid) return;
+
+        if (Adjuster.IsVerticalPhone) grid.UseOneColumn();
+        else grid.UseTwoColumns();
+    }
+
     public void OnCloseButtonPresses()
     {
         ShelfData.OnCloseForParents(shelfItems.FirstOrDefault()?.bundleId);
@@ -50,6 +60,7 @@ public sealed class ShelfForParents : Component
     protected override void OnFirstFrame()
     {
         loadingLayer?.Active = false;
+        SetUpLayout();
         shelfItems = ShelfData.ShelfRotationLogic();
         if (shelfItems.Count > 0) LoadAllShelfItems();
         else Stage.FindNode("ShelfData")?.Get<ShelfData>()?.StartLoad();

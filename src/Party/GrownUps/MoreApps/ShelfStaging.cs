@@ -44,12 +44,10 @@ public static class ShelfStaging
         window.Add(new ColumnFitter { Column = column });
 
         var banner = column.AddBannerCard(_wideBanner, rich: true);
-        var grid = column.AddGrid();
-        grid.UseTwoColumns();
         return window.Add(new ShelfForParents
         {
             bigBannerMoldex = banner,
-            allGames = grid.Box(),
+            allGames = column.AddGrid().Box(),
             smallBannerMoldex = cells => cells.AddSmallCard(rich: true),
         });
     }

@@ -1,4 +1,5 @@
 using Party.Cast;
+using Party.GrownUps.Widgets;
 
 namespace Party.GrownUps.Onboarding;
 
@@ -21,22 +22,24 @@ internal static class CommentsSet
         var header = set.AddTitle(Wording.Term("onboarding-facts-header"), (940, 120), (0, upright ? 720 : 360), fontSize: 84);
         header.Ink = Palette.Purple.Shade;
 
+        // Read from the right, the first fact stands on the right.
+        var isMirrored = Localiser.Current.IsRightToLeft;
         foreach (var (index, fact) in _facts.Index())
         {
             var (row, column) = Math.DivRem(index, 2);
-            var speaksFromRight = column == 1;
+            var speaksFromRight = column == 1 != isMirrored;
             if (upright) AddFact(set, fact, (990, 250), (0, 485 - 325 * index), speaksFromRight, textSize: 41);
             else AddFact(set, fact, (670, 230), (speaksFromRight ? 355 : -355, 135 - 315 * row), speaksFromRight, textSize: 33);
         }
 
         var (y, height) = upright ? (-780, 160) : (-435, 136);
-        var play = Wording.Term("onboarding-play");
-        return root.Add(new CommentsPageView
-        {
-            _movableRectTransform = sheet,
-            ButtonBack = set.AddIconButton(UiStyle.BackIcon, Palette.Blue, height - 10, (-305, y), silent: true),
-            ButtonNext = set.AddPillButton(play, Palette.Pink, (560, height), (95, y), silent: true),
-        });
+        var back = set.AddIconButton(UiStyle.BackIcon, Palette.Blue, height - 10, (-305, y), silent: true);
+        var next = set.AddPillButton(Wording.Term("onboarding-play"), Palette.Pink, (560, height), (95, y), silent: true);
+        back.Node.Add(new RTLPositionSwitcher());
+        next.Node.Add(new RTLPositionSwitcher());
+        if (isMirrored) back.Node.Children[^1].LocalScale = (-1, 1, 1);
+
+        return root.Add(new CommentsPageView { _movableRectTransform = sheet, ButtonBack = back, ButtonNext = next });
     }
 
     private static void AddFact(UiNode set, Fact fact, Vec size, Vec at, bool speaksFromRight, float textSize)

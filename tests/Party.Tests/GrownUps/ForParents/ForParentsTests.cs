@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Party.Boot;
 using Party.Tests.GrownUps.MoreApps;
 using Party.Toolkit;
 using Quorvik.MoreApps;
@@ -39,6 +40,7 @@ public sealed class ForParentsTests
 
         run.Leave();
         Assert.Equal(ScreenOrientation.Landscape, Screen.Orientation);
+        Assert.False(run.HasUsedNetwork);
         Assert.Empty(run.Errors);
     }
 
@@ -76,6 +78,15 @@ public sealed class ForParentsTests
             Stage.FindAll<Switcher>().ForEach(switcher => run.Tap(switcher.Node));
             run.Device.Sounds.Clear();
             run.Leave();
+            foreach (var scene in new[] { "Gallery", GameList.All[0].SceneName, "Onboarding" })
+            {
+                Stage.Load(scene);
+                run.Wait(3);
+                run.Finger.Tap(Screen.Size / 2);
+                run.Wait(1);
+            }
+
+            Assert.NotEmpty(run.Device.Sounds);
             Assert.DoesNotContain(run.Device.Sounds, sound => sound.Gain > 0);
         }
 
@@ -166,6 +177,28 @@ public sealed class ForParentsTests
         Assert.Equal(2, Stage.FindAll<AShelfItem>().Count);
         run.Leave();
         Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void The_review_button_is_there_only_when_the_catalogue_names_the_apps_store_page()
+    {
+        using var server = new ShelfServer();
+        using var run = server.Start("MainMenu");
+        run.WaitUntil(() => ShelfForParents.HasApps);
+        run.Enter();
+        run.Open("faq");
+        Assert.DoesNotContain("Rate the app", Visit.Texts);
+
+        var self = ShelfServer.App("self") with { bundleId = "com.quorvik.party", url = "market://details?id=com.quorvik.party" };
+        server.Publish("2", ShelfServer.App("one"), self);
+        ShelfData._instance!.LocalizeMoreApps();
+        run.WaitUntil(() => ShelfData.isAllShelfItemsDownloaded);
+        run.Reenter();
+        run.Open("faq");
+        run.ScrollToEnd();
+        run.Tap("Rate the app");
+
+        Assert.Equal("https://store.example/com.quorvik.party", Assert.Single(run.Device.OpenedLinks).OriginalString);
     }
 
     [Fact]

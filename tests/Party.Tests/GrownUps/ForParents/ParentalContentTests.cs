@@ -37,6 +37,7 @@ public sealed class ParentalContentTests : IDisposable
         Assert.Equal([ParentsServer.MetaPath, "/content.json"], _server.PathsSince(7));
         Assert.Equal("v2", CachedVersion);
         AssertShowsServerContent("1.png", "11.png");
+        Assert.Empty(run.Errors);
     }
 
     [Theory]
@@ -150,9 +151,7 @@ public sealed class ParentalContentTests : IDisposable
         Assert.Equal(["Is this remote?"], Visit.Texts.Where(line => line.EndsWith("remote?") || line.StartsWith("How")));
 
         // The server has no catalogue, so the app's store page is not known.
-        run.Tap("Rate the app");
-        Assert.NotNull(Visit.LabelWith("No internet connection."));
-        Assert.Equal(3, run.Device.OpenedLinks.Count);
+        Assert.DoesNotContain("Rate the app", Visit.Texts);
     }
 
     private void AssertShowsServerContent(params string[] gallery)

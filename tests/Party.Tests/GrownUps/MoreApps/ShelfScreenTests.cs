@@ -22,9 +22,12 @@ public sealed class ShelfScreenTests : IDisposable
     {
         using var run = HeadlessRun.StartIn("MainMenu");
         run.Wait(5);
-
         Assert.Null(Stage.FindNode("Shelf Button"));
-        Assert.DoesNotContain(run.Device.Log, entry => entry.Message.StartsWith("url: ", StringComparison.Ordinal));
+
+        Stage.Load("Gallery");
+        run.Wait(5);
+        Assert.Null(Stage.FindNode("Shelf Button"));
+        Assert.False(run.HasUsedNetwork);
         Assert.Empty(run.Errors);
     }
 
@@ -139,6 +142,19 @@ public sealed class ShelfScreenTests : IDisposable
         page.OnCloseButtonPresses();
         run.WaitForScene("MainMenu");
         Assert.Equal(9, Preferences.GetInt("score_com.toys.a"));
+    }
+
+    [Theory]
+    [InlineData(1280, 800, 2)]
+    [InlineData(450, 900, 1)]
+    public void The_grown_ups_page_gives_an_upright_phone_one_column(int width, int height, int columns)
+    {
+        var run = _server.Load(new() { WindowSize = (width, height) });
+        Screen.Orientation = ScreenOrientation.Free;
+        var page = Stage.Scene.Root.AddCanvas("Page", order: 0).Root.AddShelfPage();
+        run.Wait(0.5f);
+
+        Assert.Equal(columns, page.allGames.Require<GridLayout>().Columns);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quorvik.MoreApps;
 using QuorvikUtils.QVToolkitAppIntegration.ForParents.Pages;
 using QuorvikUtils.QVToolkitUtilities.ForParents;
 using QVToolkitUIElements.UIKit;
@@ -30,7 +31,13 @@ internal static class FaqPage
         });
 
         if (MakerLinks.Has(MakerLinks.ContactUs)) AddCallout(page, "parents-contact", MakerLinks.ContactUs, Palette.Teal);
-        if (AppSettings.Current.Servers.Content.Length > 0) AddCallout(page, "parents-rate", MakerLinks.RateUs, Palette.Orange);
+
+        // Without the catalogue's word on where the app's store page is, the button could only apologise.
+        if (ShelfData._instance?.GetCurrentAppStoreUrl() is { Length: > 0 })
+        {
+            AddCallout(page, "parents-rate", MakerLinks.RateUs, Palette.Orange);
+        }
+
         return page;
     }
 
