@@ -65,4 +65,24 @@ public sealed class AppStorageTests : IDisposable
         Assert.Null(AppStorage.LoadTexture2D(AppSection.Parental, "C.d"));
         Assert.Null(ActionsUtils.LoadPNG(path));
     }
+
+    [Theory]
+    [InlineData("Sounds", "loaded sounds")]
+    [InlineData("Absent", "failed")]
+    public void A_data_asset_is_found_by_its_address_on_a_later_frame(string name, string expected)
+    {
+        List<string> heard = [];
+        var loader = Stage.Scene.Root.AddChildWith(new DataLoader
+        {
+            Catalog = new Dictionary<string, object> { ["Assets/Settings/Sounds.asset"] = "sounds" },
+            _assetName = name,
+            _onLoadSuccess = asset => heard.Add($"loaded {asset}"),
+            _onLoadFail = () => heard.Add("failed"),
+        });
+
+        loader.LoadAsset();
+        Assert.Empty(heard);
+        _run.Step();
+        Assert.Equal([expected], heard);
+    }
 }
