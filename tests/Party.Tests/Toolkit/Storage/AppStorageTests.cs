@@ -23,6 +23,23 @@ public sealed class AppStorageTests : IDisposable
     }
 
     [Fact]
+    public void Reads_and_writes_are_logged_until_the_log_is_switched_off()
+    {
+        AppPrefstash.GetFloat(AppSection.Core, AppStorageKey.MusicVolume, 1);
+        AppPrefstash.SetInt(AppSection.Core, AppStorageKey.ThematicMode, -1);
+        AppPrefstash.AddString(AppSection.Parental, AppStorageKey.ImagesMd5, "a1");
+        AppPrefstash.DisableLogs();
+        AppPrefstash.GetString(AppSection.Parental, AppStorageKey.ImagesMd5, "");
+
+        Assert.Equal(
+        [
+            "AppPrefstash =[GetFloat]= Key: Quorvik-[QuorvikParty]-[Core]-[MusicVolume]-[] value: 1",
+            "AppPrefstash =[SetInt]= Key: Quorvik-[QuorvikParty]-[Core]-[ThematicMode]-[] value: -1",
+        ],
+        _run.Device.Log.Select(entry => entry.Message).Where(message => message.StartsWith("AppPrefstash", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void File_names_are_lower_cased_alike_in_every_culture()
     {
         var culture = CultureInfo.CurrentCulture;
