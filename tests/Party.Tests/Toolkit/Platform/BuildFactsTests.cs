@@ -24,7 +24,8 @@ public class BuildFactsTests
         using var run = HeadlessRun.StartEmpty();
         AppSettings.Current = new AppSettings { Store = setting };
 
-        Assert.Equal((store, "android", false, false), (Context.TargetStore, Context.PlatformString, Context.IsIOS, Context.IsEditor));
+        Assert.Equal((store, "android"), (Context.TargetStore, Context.PlatformString));
+        Assert.False(Context.IsIOS || Context.IsEditor);
     }
 
     [Fact]
@@ -37,6 +38,6 @@ public class BuildFactsTests
 
         Assert.Equal(
             ["[SKYVAULT] Event: bare", "[SKYVAULT] Event: full\nParameter: a, Value: 1\nParameter: b, Value: two"],
-            run.Device.Log.Select(entry => entry.Message).Where(message => message.StartsWith("[SKYVAULT]", StringComparison.Ordinal)));
+            run.Device.Log.Select(entry => entry.Message).Where(line => line.StartsWith("[SKYVAULT]", StringComparison.Ordinal)));
     }
 }

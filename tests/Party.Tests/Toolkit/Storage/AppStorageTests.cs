@@ -36,7 +36,7 @@ public sealed class AppStorageTests : IDisposable
             "AppPrefstash =[GetFloat]= Key: Quorvik-[QuorvikParty]-[Core]-[MusicVolume]-[] value: 1",
             "AppPrefstash =[SetInt]= Key: Quorvik-[QuorvikParty]-[Core]-[ThematicMode]-[] value: -1",
         ],
-        _run.Device.Log.Select(entry => entry.Message).Where(message => message.StartsWith("AppPrefstash", StringComparison.Ordinal)));
+        _run.Device.Log.Select(entry => entry.Message).Where(line => line.StartsWith("AppPrefstash", StringComparison.Ordinal)));
     }
 
     [Fact]
