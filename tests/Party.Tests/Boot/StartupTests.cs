@@ -3,6 +3,9 @@ using OrrimUtils.SoundManager.Audio;
 using ParentalGateMathUtils;
 using Party.Boot;
 using Party.GrownUps.Onboarding;
+using Party.Prompts.Notifications;
+using Party.Prompts.Rating;
+using Quorvik.MoreApps;
 using Quorvik.orrim_utils.BackButton;
 using Quorvik.Zandrelo;
 using QVToolkitUtilities.AppUtils.Storage;
@@ -37,6 +40,7 @@ public class StartupTests
         Assert.InRange(Clock.Now, 0, 0.25f);
 
         Stage.Load(IntroSet.Name);
+        run.WaitUntil(() => Stage.FindAll<RateUs>().Count == 2);
         run.Wait(1);
 
         Assert.Equal("Other", Stage.Scene.Name);
@@ -44,6 +48,8 @@ public class StartupTests
         Assert.Single(Stage.FindAll<EscapeButtonClickHandler>());
         Assert.Single(Stage.FindAll<ServiceLifetimeScope>());
         Assert.Single(Stage.FindAll<AudioPresenter>());
+        Assert.Single(Stage.FindAll<ShelfData>());
+        Assert.Single(Stage.FindAll<NotificationController>());
     }
 
     [Fact]

@@ -105,6 +105,7 @@ public sealed class SceneTransition : Component
     public async Task TransitionOut(float duration, Action? callBackEnd = null) => await Run(async () =>
     {
         await TweenAlpha(0, duration / 2);
+        await Wait.Seconds(duration / 2);
         Lift();
         callBackEnd?.Invoke();
     });
@@ -113,6 +114,7 @@ public sealed class SceneTransition : Component
     {
         CatchesTouches = true;
         await TweenAlpha(1, BlinkSeconds);
+        await Wait.Seconds(BlinkSeconds);
         await TweenAlpha(0, BlinkSeconds);
         Lift();
     });

@@ -97,6 +97,20 @@ public sealed class SoundManagerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_music_switch_is_off_only_once_bound_and_mute_music_means_the_opposite()
+    {
+        _audio.SetMusicEnabled(false);
+        Assert.False(BackgroundMusic.IsBackgroundMusicMuted());
+
+        BindBackgroundMusic();
+        Assert.True(BackgroundMusic.IsBackgroundMusicMuted());
+        SoundEffect.MuteMusic(_audio, true);
+        Assert.False(BackgroundMusic.IsBackgroundMusicMuted());
+        BackgroundMusic.MuteBackgroundMusic(true);
+        Assert.False(_audio.IsMusicEnabled);
+    }
+
     private void BindBackgroundMusic()
     {
         Stage.Scene.Root.AddChildWith(new BackgroundMusic());

@@ -45,4 +45,21 @@ public class ScreenUtilsTests
 
         Assert.Equal(2, reports);
     }
+
+    [Theory]
+    [InlineData(400, 50, 400, 200)]
+    [InlineData(0, 50, 100, 50)]
+    [InlineData(0, 0, 200, 100)]
+    public void A_stretched_rectangle_keeps_its_first_shape_and_the_width_wins(float width, float height, float x, float y)
+    {
+        using var run = HeadlessRun.StartEmpty();
+        var box = Stage.Scene.Root.AddCanvas("Canvas", 0).Root.AddBox("Box", (200, 100));
+        var stretching = box.Add(new RelativeStreching());
+        run.Step();
+        (stretching.width, stretching.height) = (width, height);
+        run.Step();
+        run.Step();
+
+        Assert.Equal(new Vec(x, y), box.Size);
+    }
 }

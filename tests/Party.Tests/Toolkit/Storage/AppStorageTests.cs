@@ -23,6 +23,23 @@ public sealed class AppStorageTests : IDisposable
     }
 
     [Fact]
+    public void Reads_and_writes_are_logged_until_the_log_is_switched_off()
+    {
+        AppPrefstash.GetFloat(AppSection.Core, AppStorageKey.MusicVolume, 1);
+        AppPrefstash.SetInt(AppSection.Core, AppStorageKey.ThematicMode, -1);
+        AppPrefstash.AddString(AppSection.Parental, AppStorageKey.ImagesMd5, "a1");
+        AppPrefstash.DisableLogs();
+        AppPrefstash.GetString(AppSection.Parental, AppStorageKey.ImagesMd5, "");
+
+        Assert.Equal(
+        [
+            "AppPrefstash =[GetFloat]= Key: Quorvik-[QuorvikParty]-[Core]-[MusicVolume]-[] value: 1",
+            "AppPrefstash =[SetInt]= Key: Quorvik-[QuorvikParty]-[Core]-[ThematicMode]-[] value: -1",
+        ],
+        _run.Device.Log.Select(entry => entry.Message).Where(line => line.StartsWith("AppPrefstash", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void File_names_are_lower_cased_alike_in_every_culture()
     {
         var culture = CultureInfo.CurrentCulture;
@@ -64,5 +81,25 @@ public sealed class AppStorageTests : IDisposable
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..100]);
         Assert.Null(AppStorage.LoadTexture2D(AppSection.Parental, "C.d"));
         Assert.Null(ActionsUtils.LoadPNG(path));
+    }
+
+    [Theory]
+    [InlineData("Sounds", "loaded sounds")]
+    [InlineData("Absent", "failed")]
+    public void A_data_asset_is_found_by_its_address_on_a_later_frame(string name, string expected)
+    {
+        List<string> heard = [];
+        var loader = Stage.Scene.Root.AddChildWith(new DataLoader
+        {
+            Catalog = new Dictionary<string, object> { ["Assets/Settings/Sounds.asset"] = "sounds" },
+            _assetName = name,
+            _onLoadSuccess = asset => heard.Add($"loaded {asset}"),
+            _onLoadFail = () => heard.Add("failed"),
+        });
+
+        loader.LoadAsset();
+        Assert.Empty(heard);
+        _run.Step();
+        Assert.Equal([expected], heard);
     }
 }

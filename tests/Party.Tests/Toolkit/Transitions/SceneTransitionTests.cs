@@ -2,7 +2,10 @@ namespace Party.Tests.Toolkit.Transitions;
 
 public sealed class SceneTransitionTests : IDisposable
 {
-    private readonly HeadlessRun _run = HeadlessRun.StartEmpty(new RunOptions { Scenes = new() { ["Next"] = _ => { } } });
+    private const string Marker = "Something of the next scene";
+
+    private readonly HeadlessRun _run =
+        HeadlessRun.StartEmpty(new RunOptions { Scenes = new() { ["Next"] = scene => scene.AddChild(Marker) } });
 
     private static SceneTransition Curtain => SceneTransition._instance;
 
@@ -100,5 +103,41 @@ public sealed class SceneTransitionTests : IDisposable
         _run.Await(() => Curtain.LoadSceneAsyncWithTransition("Nowhere"));
         Assert.Contains("Nowhere", Assert.Single(_run.Device.TakeFaults()));
         Assert.True(IsLifted);
+    }
+
+    [Fact]
+    public void A_curtain_left_up_after_a_load_holds_the_touches_until_it_is_taken_out()
+    {
+        var ended = false;
+        _run.Await(() => Curtain.LoadSceneAsyncTransitionIn("Next", 1, saveBack: true, () => ended = true));
+        _run.Wait(1);
+        Assert.Equal(("Next", "Empty", true), (Stage.Scene.Name, Curtain.previouSceneName, ended));
+        Assert.Equal(1, Curtain.imageForTransition.Alpha);
+        Assert.False(IsLifted);
+
+        Assert.InRange(Took(() => Curtain.TransitionOut(1)), 0.95f, 1.1f);
+        Assert.True(IsLifted);
+        Assert.InRange(Took(Curtain.TransitionFadeInOut), 1.45f, 1.6f);
+        Assert.True(IsLifted);
+    }
+
+    [Fact]
+    public void A_scene_can_be_added_and_taken_away_behind_the_curtain()
+    {
+        List<string> done = [];
+        _run.Await(() => Curtain.LoadAdditiveSceneAsyncWithTransition("Next", 1, null, () => done.Add("added")));
+        Assert.Equal(("Empty", true), (Stage.Scene.Name, Stage.FindNode(Marker) is not null));
+        _run.Await(() => Curtain.UnloadAdditiveSceneAsyncWithTransition("Next", 1, null, () => done.Add("removed")));
+
+        Assert.Null(Stage.FindNode(Marker));
+        Assert.Equal(["added", "removed"], done);
+        Assert.True(IsLifted);
+    }
+
+    private float Took(Func<Task> transition)
+    {
+        var start = Clock.Now;
+        _run.Await(transition);
+        return Clock.Now - start;
     }
 }
