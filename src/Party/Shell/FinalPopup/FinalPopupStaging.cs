@@ -11,6 +11,8 @@ public static class FinalPopupStaging
     private const int Order = 100;
     private const int Spawners = 8;
     private const int LooksOfEachParticle = 4;
+    private const float SecondsBetweenBalls = 0.18f;
+    private const float SecondsBetweenTurningParticles = 0.3f;
 
     private static readonly Colour _veil = Colour.Hex(0x5B3FB8).WithAlpha(0.72f);
 
@@ -31,10 +33,14 @@ public static class FinalPopupStaging
             rigraAnimation = pelko,
             spawners = [.. Enumerable.Range(0, Spawners).Select(index => AddSpawner(canvas.Node, index, particles))],
             moldexs = [.. Enumerable.Range(1, LooksOfEachParticle).Select(look => Poppable($"{particles}-{look}"))],
-            minTime = 0.18f,
-            maxTime = 0.36f,
+            minTime = SecondsBetweenParticles(particles),
+            maxTime = 2 * SecondsBetweenParticles(particles),
         });
     }
+
+    /// <summary>Sweets and stars turn as they fall, and a turning picture is dear to draw, so fewer of them come.</summary>
+    private static float SecondsBetweenParticles(TypeParticle particles) =>
+        particles == TypeParticle.ball ? SecondsBetweenBalls : SecondsBetweenTurningParticles;
 
     private static SceneNode AddBox(SceneNode canvas, out Rig pelko)
     {
