@@ -60,6 +60,16 @@ public class DrawingTests : EngineTest
     }
 
     [Theory, MemberData(nameof(Paths))]
+    public void ARigsClipPathCutsOffTheBonesWithinIt(DrawingPath path)
+    {
+        using var run = Start();
+
+        // The juice of each layer is wider than the glass, which holds it in.
+        Root.AddRig(Party.Toolkit.BuiltIn.In("Games/Game30GlassFilling").Rig("glass-1"));
+        AssertShows(path, ((0, -1.5f), Colour.Hex(0xFF5A5F)), ((-1.6f, -1.5f), Colour.Black), ((1.6f, -1.5f), Colour.Black));
+    }
+
+    [Theory, MemberData(nameof(Paths))]
     public void AScratchCardLosesWhatFingersPassOverAndCountsOnlyItsOpaquePart(DrawingPath path)
     {
         using var run = Start();
