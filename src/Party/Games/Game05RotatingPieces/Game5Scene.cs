@@ -12,6 +12,7 @@ public static class Game5Scene
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game05RotatingPieces");
     private static readonly Vec[] _corners = [(-1, 1), (1, 1), (-1, -1), (1, -1)];
+    private static readonly Colour _cream = Colour.Hex(0xFFF6E9);
 
     public static GameEntry Entry { get; } = new(5, _assets, Build);
 
@@ -46,7 +47,11 @@ public static class Game5Scene
     private static PuzzlesController AddCard(SceneNode scene, string name, RigClip show, Rig audience)
     {
         var picture = _assets.Picture(name);
-        var whole = scene.AddSprite(picture, at: (18, 2), PictureOrder);
+
+        // The living picture covers the card edge to edge, so under it the card is a plain square. The whole picture beneath
+        // it would double the cost of every frame in which the card turns.
+        var backing = Outline.Rectangle(picture.Bounds).ToPicture($"{name} backing", fill: _cream);
+        var whole = scene.AddSprite(backing, at: (18, 2), PictureOrder);
         var node = whole.Node;
         (node.Active, node.LocalAngle) = (false, -20);
 
