@@ -1,4 +1,5 @@
 using OrrimUtils;
+using Party.Boot;
 using Party.Cast;
 using Party.Shell.ContentPacks;
 using QVToolkitUtilities.NativeBindings;
@@ -128,6 +129,26 @@ public sealed class ContentPackStoreTests : IDisposable
         Assert.Equal(isKept, ContentPackStore.IsBundleDownloaded("one"));
         Assert.Equal(isStored ? reply : first, File.ReadAllText(ListPath));
         Assert.True(File.Exists(outside));
+
+        // A dropped pack is fetched anew, and its new version is the one kept.
+        Download(run, "two");
+        _server.Pack = new(PackServer.Zip("Other"));
+        Assert.Equal(isKept, Download(run, "one"));
+        Assert.Equal(isKept ? "Packed" : "Other", ContentPackManager.activeContentPack?.Scenes[0]);
+    }
+
+    [Fact]
+    public void The_app_itself_holds_no_store_and_asks_for_no_pack()
+    {
+        using var run = HeadlessRun.StartIn("MainMenu", _server.Options);
+        foreach (var scene in SceneList.Create().Keys)
+        {
+            Stage.Load(scene);
+            run.Wait(1);
+            Assert.True(Stage.Find<ContentPackStore>() is null && Stage.Find<LoadBundles>() is null, scene);
+        }
+
+        Assert.Empty(_server.Paths);
     }
 
     [Fact]
