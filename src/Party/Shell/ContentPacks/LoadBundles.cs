@@ -6,6 +6,7 @@ namespace Party.Shell.ContentPacks;
 /// <summary>The gallery's download queue: it drives the icons' badges and opens a game once its pack is here.</summary>
 public sealed class LoadBundles : Component
 {
+    // Real seconds, as the gallery's own launch delay is.
     private const float StartedDelay = 0.1f;
     private const float FirstGameDelay = 2;
     private const float FinishSeconds = 5.5f;
@@ -90,7 +91,7 @@ public sealed class LoadBundles : Component
         if (IsInGallery)
         {
             _activAnim = BadgeOf(CurrentIcon)?.Finish();
-            await Wait.Seconds(FinishSeconds);
+            await Wait.RealSeconds(FinishSeconds);
         }
 
         var icon = CurrentIcon;
@@ -156,7 +157,7 @@ public sealed class LoadBundles : Component
             await Wait.RealSeconds(StartedDelay);
             _loaded = _queue.Count > 0;
         });
-        await Wait.Seconds(FirstGameDelay);
+        await Wait.RealSeconds(FirstGameDelay);
         LoadBundle();
     }
 
@@ -171,7 +172,7 @@ public sealed class LoadBundles : Component
 
     private async Task OpenAsync(ContentPack pack)
     {
-        await Wait.Seconds(OpenDelay);
+        await Wait.RealSeconds(OpenDelay);
         EndStartedDownload();
         await SceneTransition._instance.LoadSceneAsyncWithTransition(pack.Scenes[0], CurtainSeconds, Colour.Black);
     }
