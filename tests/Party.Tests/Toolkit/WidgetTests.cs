@@ -157,5 +157,13 @@ public sealed class WidgetTests : IDisposable
 
         _run.Wait(0.2f);
         Assert.Equal(autoMode, PointerRouter.HitAt(Screen.Size / 2) is null);
+
+        // They outlast the scene, and a hide uncovers.
+        var blinds = ScreenTransition.Instance;
+        Stage.Load("Empty");
+        blinds.HideBlindsSteplet(1);
+        _run.Wait(0.6f);
+        Assert.Same(blinds, ScreenTransition.Instance);
+        Assert.True(blinds.ImageForTransition is { CatchesTouches: false, Colour.A: 0 });
     }
 }
