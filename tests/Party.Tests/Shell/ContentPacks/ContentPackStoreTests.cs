@@ -145,7 +145,9 @@ public sealed class ContentPackStoreTests : IDisposable
         {
             Stage.Load(scene);
             run.Wait(1);
-            Assert.True(Stage.Find<ContentPackStore>() is null && Stage.Find<LoadBundles>() is null, scene);
+            Component?[] pieces = [Stage.Find<ContentPackStore>(), Stage.Find<LoadBundles>(), Stage.Find<DownloadBadge>(),
+                Stage.Find<CustomIntroScene>(), Stage.Find<MenuItemController>()];
+            Assert.True(pieces.All(piece => piece is null), scene);
         }
 
         Assert.Empty(_server.Paths);
