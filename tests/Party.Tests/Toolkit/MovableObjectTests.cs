@@ -5,7 +5,7 @@ namespace Party.Tests.Toolkit;
 public sealed class MovableObjectTests
 {
     [Fact]
-    public void It_follows_the_chain_facing_forwards_and_keeps_one_route_when_re_enabled()
+    public void It_follows_the_chain_facing_forwards_keeps_one_route_and_starts_afresh_on_a_node_switched_back_on()
     {
         using var run = HeadlessRun.StartEmpty();
         var car = Stage.Scene.Root.AddChild("Car");
@@ -31,6 +31,13 @@ public sealed class MovableObjectTests
             Assert.InRange(car.LocalPosition.DistanceTo(at), 0, 0.3f);
             Assert.Equal(angle, car.Angle, 0.1);
         }
+
+        // Switching the node off ends the route; on again, it starts afresh.
+        car.Active = false;
+        run.Wait(1);
+        car.Active = true;
+        run.Wait(0.25f);
+        Assert.InRange(car.LocalPosition.DistanceTo((0.75f, 0)), 0, 0.1f);
     }
 
     private static BezierPath Line(Vec from, Vec to) => new()
