@@ -21,6 +21,8 @@ public sealed class ContentPackStoreTests : IDisposable
         ["bad manifest"] = new(PackServer.Zip("\"")),
         ["unknown scene"] = new(PackServer.Zip("Nowhere")),
         ["escape"] = new(PackServer.Zip("Packed", ($"../{Star}", _picture))),
+        ["absolute"] = new(PackServer.Zip("Packed", ($"/{Star}", _picture))),
+        ["back-slashed"] = new(PackServer.Zip("Packed", ($"..\\{Star.Replace('/', '\\')}", _picture))),
         ["code"] = new(PackServer.Zip("Packed", ("Party.dll", [1]))),
         ["unknown picture"] = new(PackServer.Zip("Packed", ("Cast/art/nobody.png", _picture))),
         ["damaged picture"] = new(PackServer.Zip("Packed", (Star, _picture[..100]))),
