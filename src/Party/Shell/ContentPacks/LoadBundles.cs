@@ -23,6 +23,9 @@ public sealed class LoadBundles : Component
     private bool _progress;
     private Tween? _activAnim;
 
+    /// <summary>The queue's start, which is under way for a moment before <see cref="_loaded"/> says so.</summary>
+    private Routine? _start;
+
     /// <summary>The icon of a download that <see cref="StartBundles"/> began, outside the queue.</summary>
     private string? _startedIcon;
 
@@ -50,7 +53,7 @@ public sealed class LoadBundles : Component
         if (click) GalleryController.Instance?.audioSource?.Play();
         _queue.Add(name);
         foreach (var icon in IconsNamed(name)) MarkQueued(icon);
-        if (!_loaded) Run(StartQueueAsync);
+        if (!_loaded && _start is not { IsDone: false }) _start = Run(StartQueueAsync);
     }
 
     /// <summary>Every game is built in, so the queue only has the gallery open it.</summary>

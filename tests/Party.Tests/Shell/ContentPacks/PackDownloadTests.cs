@@ -35,6 +35,17 @@ public sealed class PackDownloadTests : IDisposable
         Assert.Empty(_server.Paths);
     }
 
+    [Fact]
+    public void Names_queued_in_one_moment_open_the_first_game_once()
+    {
+        using var run = OpenGallery();
+        Queue.QueueLoad("Game 2");
+        Queue.QueueLoad("Game 1");
+        run.WaitForScene("Game2");
+
+        Assert.Single(run.Device.Sounds, sound => sound.Name.Contains("icon-tap"));
+    }
+
     [Theory]
     [InlineData(false, "Packed")]
     [InlineData(true, "Gallery")]
