@@ -36,13 +36,16 @@ public sealed class PackDownloadTests : IDisposable
     }
 
     [Fact]
-    public void Names_queued_in_one_moment_open_the_first_game_once()
+    public void Names_queued_in_one_moment_click_once_each_and_open_the_first_game_once()
     {
         using var run = OpenGallery();
         Queue.QueueLoad("Game 2");
         Queue.QueueLoad("Game 1");
+        Queue.QueueLoad("Game 2");
         run.WaitForScene("Game2");
 
+        // The gallery's click for each new name, and one tap of the icon that opens.
+        Assert.Equal(2, run.Device.Sounds.Count(sound => sound.Name == "click"));
         Assert.Single(run.Device.Sounds, sound => sound.Name.Contains("icon-tap"));
     }
 
