@@ -40,6 +40,18 @@ public sealed class MovableObjectTests
         Assert.InRange(car.LocalPosition.DistanceTo((0.75f, 0)), 0, 0.1f);
     }
 
+    [Fact]
+    public void A_path_short_of_points_ends_the_route_with_a_clear_fault()
+    {
+        using var run = HeadlessRun.StartEmpty();
+        var car = Stage.Scene.Root.AddChild("Car");
+        var path = new BezierPath { Points = [car, car, car] };
+        car.Add(new MovableObject { _bezierPaths = [path], _object = car, _speedCurve = _ => 1 });
+        run.Step();
+
+        Assert.Contains("3 points", Assert.Single(run.Device.TakeFaults()));
+    }
+
     private static BezierPath Line(Vec from, Vec to) => new()
     {
         Points = [.. Enumerable.Range(0, 4).Select(i => new SceneNode("Point") { Position = Vec.Lerp(from, to, i / 3f) })],
