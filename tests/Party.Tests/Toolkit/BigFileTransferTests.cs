@@ -22,5 +22,6 @@ public sealed class BigFileTransferTests
         Assert.Equal([true, false, false], outcomes);
         Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
         Assert.Equal(2, run.Errors.Count());
+        Assert.DoesNotContain(run.Device.Log, entry => entry.Level < LogLevel.Error && entry.Message.Contains("save"));
     }
 }

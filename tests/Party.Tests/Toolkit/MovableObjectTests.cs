@@ -5,7 +5,7 @@ namespace Party.Tests.Toolkit;
 public sealed class MovableObjectTests
 {
     [Fact]
-    public void It_follows_the_chain_facing_forwards_and_keeps_one_route_when_re_enabled()
+    public void It_follows_the_chain_facing_forwards_keeps_one_route_and_starts_afresh_on_a_node_switched_back_on()
     {
         using var run = HeadlessRun.StartEmpty();
         var car = Stage.Scene.Root.AddChild("Car");
@@ -31,6 +31,25 @@ public sealed class MovableObjectTests
             Assert.InRange(car.LocalPosition.DistanceTo(at), 0, 0.3f);
             Assert.Equal(angle, car.Angle, 0.1);
         }
+
+        // Switching the node off ends the route; on again, it starts afresh.
+        car.Active = false;
+        run.Wait(1);
+        car.Active = true;
+        run.Wait(0.25f);
+        Assert.InRange(car.LocalPosition.DistanceTo((0.75f, 0)), 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_path_short_of_points_ends_the_route_with_a_clear_fault()
+    {
+        using var run = HeadlessRun.StartEmpty();
+        var car = Stage.Scene.Root.AddChild("Car");
+        var path = new BezierPath { Points = [car, car, car] };
+        car.Add(new MovableObject { _bezierPaths = [path], _object = car, _speedCurve = _ => 1 });
+        run.Step();
+
+        Assert.Contains("3 points", Assert.Single(run.Device.TakeFaults()));
     }
 
     private static BezierPath Line(Vec from, Vec to) => new()

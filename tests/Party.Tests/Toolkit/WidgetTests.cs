@@ -157,5 +157,38 @@ public sealed class WidgetTests : IDisposable
 
         _run.Wait(0.2f);
         Assert.Equal(autoMode, PointerRouter.HitAt(Screen.Size / 2) is null);
+
+        // They outlast the scene, and a hide uncovers.
+        var blinds = ScreenTransition.Instance;
+        Stage.Load("Empty");
+        blinds.HideBlindsSteplet(1);
+        _run.Wait(0.6f);
+        Assert.Same(blinds, ScreenTransition.Instance);
+        Assert.True(blinds.ImageForTransition is { CatchesTouches: false, Colour.A: 0 });
+    }
+
+    [Fact]
+    public void A_second_overlay_takes_over_and_both_outlast_the_scene()
+    {
+        var first = ScreenTransition.Instance;
+        var second = ScreenTransition.AddTo(Stage.Scene.Root);
+        _run.Step();
+        Assert.Same(second, ScreenTransition.Instance);
+
+        Stage.Load("Empty");
+        _run.Step();
+        Assert.True(first.Exists() && second.Exists());
+    }
+
+    [Fact]
+    public void A_scene_switcher_goes_behind_the_curtain()
+    {
+        var switcher = Stage.Scene.Root.AddChildWith(new SceneSwitcher());
+        switcher.GoToScene("Empty");
+        _run.Wait(0.3f);
+        Assert.True(SceneTransition._instance.CatchesTouches && switcher.Exists());
+
+        _run.WaitUntil(() => !switcher.Exists());
+        _run.WaitForCurtain();
     }
 }

@@ -1,4 +1,5 @@
 using Party.Cast;
+using Party.Shell.Gallery;
 
 namespace Party.Shell.ContentPacks;
 
@@ -35,7 +36,7 @@ public sealed class DownloadBadge : Component
         {
             downloadImage = badge,
             _downloadingImg = ring,
-            arrowLine = badge.Node.AddImage(_assets.Picture("arrow")).Node,
+            arrowLine = badge.Node.AddImage(_assets.Picture("arrow")).Node.Add(new DownloadSign()).Node,
             waitingMark = badge.Node.AddImage(_assets.Picture("dots")).Node.Add(new RotateObject()).Node,
             parcelMark = badge.Node.AddImage(CastAssets.Prop("present"), size: (62, 62)).Node,
         });

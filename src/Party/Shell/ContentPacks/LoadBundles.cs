@@ -6,6 +6,7 @@ namespace Party.Shell.ContentPacks;
 /// <summary>The gallery's download queue: it drives the icons' badges and opens a game once its pack is here.</summary>
 public sealed class LoadBundles : Component
 {
+    // Real seconds, as the gallery's own launch delay is.
     private const float StartedDelay = 0.1f;
     private const float FirstGameDelay = 2;
     private const float FinishSeconds = 5.5f;
@@ -21,6 +22,9 @@ public sealed class LoadBundles : Component
     private bool _touched;
     private bool _progress;
     private Tween? _activAnim;
+
+    /// <summary>The queue's start, which is under way for a moment before <see cref="_loaded"/> says so.</summary>
+    private Routine? _start;
 
     /// <summary>The icon of a download that <see cref="StartBundles"/> began, outside the queue.</summary>
     private string? _startedIcon;
@@ -49,7 +53,7 @@ public sealed class LoadBundles : Component
         if (click) GalleryController.Instance?.audioSource?.Play();
         _queue.Add(name);
         foreach (var icon in IconsNamed(name)) MarkQueued(icon);
-        if (!_loaded) Run(StartQueueAsync);
+        if (!_loaded && _start is not { IsDone: false }) _start = Run(StartQueueAsync);
     }
 
     /// <summary>Every game is built in, so the queue only has the gallery open it.</summary>
@@ -90,7 +94,7 @@ public sealed class LoadBundles : Component
         if (IsInGallery)
         {
             _activAnim = BadgeOf(CurrentIcon)?.Finish();
-            await Wait.Seconds(FinishSeconds);
+            await Wait.RealSeconds(FinishSeconds);
         }
 
         var icon = CurrentIcon;
@@ -156,7 +160,7 @@ public sealed class LoadBundles : Component
             await Wait.RealSeconds(StartedDelay);
             _loaded = _queue.Count > 0;
         });
-        await Wait.Seconds(FirstGameDelay);
+        await Wait.RealSeconds(FirstGameDelay);
         LoadBundle();
     }
 
@@ -171,7 +175,7 @@ public sealed class LoadBundles : Component
 
     private async Task OpenAsync(ContentPack pack)
     {
-        await Wait.Seconds(OpenDelay);
+        await Wait.RealSeconds(OpenDelay);
         EndStartedDownload();
         await SceneTransition._instance.LoadSceneAsyncWithTransition(pack.Scenes[0], CurtainSeconds, Colour.Black);
     }

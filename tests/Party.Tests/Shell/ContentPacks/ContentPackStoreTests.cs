@@ -1,4 +1,5 @@
 using OrrimUtils;
+using Party.Boot;
 using Party.Cast;
 using Party.Shell.ContentPacks;
 using QVToolkitUtilities.NativeBindings;
@@ -20,6 +21,8 @@ public sealed class ContentPackStoreTests : IDisposable
         ["bad manifest"] = new(PackServer.Zip("\"")),
         ["unknown scene"] = new(PackServer.Zip("Nowhere")),
         ["escape"] = new(PackServer.Zip("Packed", ($"../{Star}", _picture))),
+        ["absolute"] = new(PackServer.Zip("Packed", ($"/{Star}", _picture))),
+        ["back-slashed"] = new(PackServer.Zip("Packed", ($"..\\{Star.Replace('/', '\\')}", _picture))),
         ["code"] = new(PackServer.Zip("Packed", ("Party.dll", [1]))),
         ["unknown picture"] = new(PackServer.Zip("Packed", ("Cast/art/nobody.png", _picture))),
         ["damaged picture"] = new(PackServer.Zip("Packed", (Star, _picture[..100]))),
@@ -128,6 +131,28 @@ public sealed class ContentPackStoreTests : IDisposable
         Assert.Equal(isKept, ContentPackStore.IsBundleDownloaded("one"));
         Assert.Equal(isStored ? reply : first, File.ReadAllText(ListPath));
         Assert.True(File.Exists(outside));
+
+        // A dropped pack is fetched anew, and its new version is the one kept.
+        Download(run, "two");
+        _server.Pack = new(PackServer.Zip("Other"));
+        Assert.Equal(isKept, Download(run, "one"));
+        Assert.Equal(isKept ? "Packed" : "Other", ContentPackManager.activeContentPack?.Scenes[0]);
+    }
+
+    [Fact]
+    public void The_app_itself_holds_no_store_and_asks_for_no_pack()
+    {
+        using var run = HeadlessRun.StartIn("MainMenu", _server.Options);
+        foreach (var scene in SceneList.Create().Keys)
+        {
+            Stage.Load(scene);
+            run.Wait(1);
+            Component?[] pieces = [Stage.Find<ContentPackStore>(), Stage.Find<LoadBundles>(), Stage.Find<DownloadBadge>(),
+                Stage.Find<CustomIntroScene>(), Stage.Find<MenuItemController>()];
+            Assert.True(pieces.All(piece => piece is null), scene);
+        }
+
+        Assert.Empty(_server.Paths);
     }
 
     [Fact]

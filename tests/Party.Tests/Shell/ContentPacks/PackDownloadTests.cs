@@ -35,6 +35,20 @@ public sealed class PackDownloadTests : IDisposable
         Assert.Empty(_server.Paths);
     }
 
+    [Fact]
+    public void Names_queued_in_one_moment_click_once_each_and_open_the_first_game_once()
+    {
+        using var run = OpenGallery();
+        Queue.QueueLoad("Game 2");
+        Queue.QueueLoad("Game 1");
+        Queue.QueueLoad("Game 2");
+        run.WaitForScene("Game2");
+
+        // The gallery's click for each new name, and one tap of the icon that opens.
+        Assert.Equal(2, run.Device.Sounds.Count(sound => sound.Name == "click"));
+        Assert.Single(run.Device.Sounds, sound => sound.Name.Contains("icon-tap"));
+    }
+
     [Theory]
     [InlineData(false, "Packed")]
     [InlineData(true, "Gallery")]
@@ -93,13 +107,17 @@ public sealed class PackDownloadTests : IDisposable
     public void The_intro_variant_offers_a_retry_shows_its_progress_and_moves_on()
     {
         var options = _server.Options;
-        options.Scenes["Intro"] = scene => scene.AddChildWith(new CustomIntroScene
+        options.Scenes["Intro"] = scene =>
         {
-            rigraDataAsset = Character.Pelko.Rig.With("intro", CastClips.Hello),
-            bundlesController = new BundlesController("party"),
-            canvas = scene.AddCanvas("Canvas", 0).Root,
-            sceneToLoad = "Packed",
-        });
+            scene.AddChildWith(new ContentPackManager());
+            scene.AddChildWith(new CustomIntroScene
+            {
+                rigraDataAsset = Character.Pelko.Rig.With("intro", CastClips.Hello),
+                bundlesController = new BundlesController("party"),
+                canvas = scene.AddCanvas("Canvas", 0).Root,
+                sceneToLoad = "Packed",
+            });
+        };
         using var run = HeadlessRun.Start(options);
         var bar = Stage.Find<CustomIntroScene>()!.progressBar!;
         run.Device.IsOnline = false;
@@ -114,6 +132,8 @@ public sealed class PackDownloadTests : IDisposable
         Assert.True(bar is { IsShown: true, Fill.Filled: <= 0.5f });
         release();
         run.WaitForScene("Packed");
+        var folder = new Uri(ContentPackManager.url).AbsolutePath;
+        Assert.Equal([$"{folder}checksum.json", $"{folder}party.bundle"], _server.Paths);
     }
 
     [Fact]
