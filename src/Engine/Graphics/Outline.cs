@@ -23,8 +23,6 @@ public sealed class Outline
         return new Outline(builder.Detach());
     }
 
-    public static Outline Circle(float radius) => Rectangle(Area.Around(Vec.Zero, (2 * radius, 2 * radius)), radius);
-
     public Picture ToPicture(string name, Colour? fill = null, Colour? line = null, float width = 0, bool dashed = false) =>
         new(name, SKRect.Inflate(Path.TightBounds, width / 2, width / 2), canvas =>
         {

@@ -32,8 +32,6 @@ public sealed class Skeleton
     /// <summary>In drawing order.</summary>
     internal Piece[] Pieces { get; }
 
-    public bool Has(string bone) => _indices.ContainsKey(bone);
-
     /// <summary>Where a bone's pivot is at rest, in pixels from the picture's pivot, y up.</summary>
     public Vec PivotOf(string bone)
     {

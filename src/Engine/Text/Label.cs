@@ -5,9 +5,6 @@ namespace Engine.Text;
 public enum TextAlign
 {
     Centre,
-
-    /// <summary>The side on which the text's script begins.</summary>
-    Start,
     Left,
     Right,
 }

@@ -44,9 +44,8 @@ internal sealed class Typeset
         Side = style.Align switch
         {
             TextAlign.Centre => 0.5f,
-            TextAlign.Left => 0,
             TextAlign.Right => 1,
-            _ => rightToLeft ? 1 : 0,
+            _ => 0,
         };
         _block.Alignment = Side == 0 ? TextAlignment.Left : Side == 1 ? TextAlignment.Right : TextAlignment.Center;
         _block.MaxWidth = width;

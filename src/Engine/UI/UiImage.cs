@@ -10,7 +10,6 @@ public enum ImageFit
 
     /// <summary>Undistorted, and cut off where it overhangs.</summary>
     Cover,
-    Stretch,
 }
 
 public enum FillStyle
@@ -76,12 +75,7 @@ public class UiImage : Drawable, ILayoutSource
     private Matrix3x2 Placement(SKRect frame, SKRect rect)
     {
         var stretch = new Vector2(rect.Width / frame.Width, rect.Height / frame.Height);
-        var scale = Fit switch
-        {
-            ImageFit.Contain => new Vector2(Math.Min(stretch.X, stretch.Y)),
-            ImageFit.Cover => new Vector2(Math.Max(stretch.X, stretch.Y)),
-            _ => stretch,
-        };
+        var scale = new Vector2(Fit == ImageFit.Cover ? Math.Max(stretch.X, stretch.Y) : Math.Min(stretch.X, stretch.Y));
         return Matrix3x2.CreateTranslation(-frame.MidX, -frame.MidY)
             * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateTranslation(rect.MidX, rect.MidY);
