@@ -16,6 +16,7 @@ internal sealed partial class SvgArt
 
     private static readonly Lock _rendererLock = new();
     private static readonly string[] _placement = ["href", "x", "y", "width", "height", "data-show"];
+    private static readonly HashSet<string> _shapes = ["path", "circle", "ellipse", "rect", "line", "polyline", "polygon"];
 
     private readonly Dictionary<string, XElement> _byId = [];
 
@@ -37,6 +38,7 @@ internal sealed partial class SvgArt
         foreach (var element in Root.Descendants())
         {
             if ((string?)element.Attribute("id") is { } id) _byId[id] = element;
+            FoldOpacity(element);
         }
     }
 
@@ -145,6 +147,32 @@ internal sealed partial class SvgArt
                 choice.Parent!.SetAttributeValue("display", choice.Value == attachment ? null : "none");
             }
         }
+    }
+
+    /// <summary>
+    /// Moves a shape's opacity onto its only paint. It looks the same, and spares drawing it through a layer of its own,
+    /// which on the CPU costs more than the shape.
+    /// </summary>
+    private static void FoldOpacity(XElement shape)
+    {
+        if (!_shapes.Contains(shape.Name.LocalName) || shape.Attribute("style") is not null) return;
+        if (Fraction((string?)shape.Attribute("opacity")) is not { } opacity || opacity == 1) return;
+        if (Fraction(Inherited(shape, "fill-opacity")) is not { } fill
+            || Fraction(Inherited(shape, "stroke-opacity")) is not { } stroke) return;
+
+        // Unset, a fill is black and a stroke is none; both are inherited.
+        var fills = Inherited(shape, "fill") != "none";
+        var strokes = Inherited(shape, "stroke") is { } paint && paint != "none";
+        if (fills == strokes) return;
+
+        shape.SetAttributeValue(fills ? "fill-opacity" : "stroke-opacity", (fills ? fill : stroke) * opacity);
+        shape.SetAttributeValue("opacity", null);
+
+        static string? Inherited(XElement element, string name) =>
+            element.AncestorsAndSelf().Select(each => (string?)each.Attribute(name)).FirstOrDefault(value => value is not null);
+
+        static float? Fraction(string? value) =>
+            value is null ? 1 : float.TryParse(value, CultureInfo.InvariantCulture, out var fraction) ? fraction : null;
     }
 
     private static Regex Reference(XAttribute attribute) => attribute.Name.LocalName == "href" ? LinkedId() : UrlId();

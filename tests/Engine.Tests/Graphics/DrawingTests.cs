@@ -103,6 +103,21 @@ public class DrawingTests : EngineTest
         void Swipe(float x) => run.Finger.Drag(Camera.Main.ToScreen((x, 3)), Camera.Main.ToScreen((x, -3)), seconds: 0);
     }
 
+    /// <summary>A shape that is faded as a whole keeps each pixel faded once, even where its stroke covers its fill.</summary>
+    [Theory, MemberData(nameof(Paths))]
+    public void SeeThroughShapesBlendOnceWhetherTheyHaveOnePaintOrTwo(DrawingPath path)
+    {
+        using var run = Start();
+        var picture = new AssetLibrary(typeof(DrawingTests).Assembly).Picture("Graphics/art/see-through.svg");
+        Root.AddChild("shapes").Add(new Sprite { Picture = picture });
+        AssertShows(
+            path,
+            ((-4, 0), new(0.5f, 0, 0)),
+            ((-1.5f, 0), new(0, 0, 0.5f)),
+            ((1.5f, 0), new(0.5f, 0.5f, 0.5f)),
+            ((4, 0), new(0, 0.25f, 0)));
+    }
+
     private static HeadlessRun Start()
     {
         var run = HeadlessRun.StartEmpty(new() { WindowSize = (400, 400) });
