@@ -39,6 +39,25 @@ public sealed class LanguageTests
         Assert.Equal(code, Localiser.Current.Code);
     }
 
+    [Theory]
+    [InlineData("zh-CN", "Chinese-Simplified|Chinese (Simplified)|chinese-simplified|zh|zh-Hans|zh-Hans-HK")]
+    [InlineData("zh-TW", "Chinese-Traditional|Chinese (Traditional)|zh-Hant|zh-Hant-TW|zh-HK|zh-MO")]
+    [InlineData("pt", "Portuguese (Portugal)|pt-PT")]
+    [InlineData("pt-BR", "Portuguese-Brazil|Portuguese (Brazil)|portuguese-brazil")]
+    [InlineData("en", "English (United States)|English (United Kingdom)|en-US|en-GB")]
+    [InlineData("tl", "Tagalog|Filipino|Fillipino|fillipino|fil|fil-PH")]
+    [InlineData("bg", "Bulgarian|Bulgariaa")]
+    [InlineData("ms", "Malay|Malayalam|malayalam")]
+    [InlineData("he", "Hebrew|iw")]
+    [InlineData("id", "Indonesian|in")]
+    [InlineData("nb", "Norwegian|no|nn-NO")]
+    public void Every_spelling_of_a_language_finds_it(string code, string spellings)
+    {
+        using var run = HeadlessRun.StartEmpty();
+        LanguageCatalog.Install();
+        Assert.All(spellings.Split('|'), spelling => Assert.Equal(code, Localiser.Find(spelling)?.Code));
+    }
+
     [Fact]
     public void A_stored_code_wins_and_a_picture_that_it_lacks_is_the_English_one()
     {
