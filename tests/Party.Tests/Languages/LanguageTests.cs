@@ -21,6 +21,7 @@ public sealed class LanguageTests
     [InlineData("zh-Hans-HK", ChineseSimplified, "chinese-simplified", "zh-CN")]
     [InlineData("zh-TW", ChineseTraditional, "chinese-traditional", "zh-TW")]
     [InlineData("zh-HK", ChineseTraditional, "chinese-traditional", "zh-TW")]
+    [InlineData("zh-MO", ChineseTraditional, "chinese-traditional", "zh-TW")]
     [InlineData("fil-PH", Filipino, "fillipino", "tl")]
     [InlineData("bg-BG", Bulgarian, "bulgarian", "bg")]
     [InlineData("sw", EnglishUS, "english", "en")]
