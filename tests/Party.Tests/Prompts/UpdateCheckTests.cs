@@ -1,5 +1,6 @@
 using ParentalGateMathUtils;
 using Party.Boot;
+using Party.Languages;
 using Quorvik.UpdateApp.Service;
 using Quorvik.UpdateApp.Service.Analytics;
 using Quorvik.UpdateApp.View;
@@ -157,6 +158,33 @@ public sealed class UpdateCheckTests : IDisposable
 
         Assert.Empty(_run.Device.OpenedLinks);
         Assert.Equal(["[UpdateAppData] Platform not found, return empty link"], _run.Errors);
+    }
+
+    [Fact]
+    public void Every_language_fits_both_pop_ups_and_a_long_label_shrinks_within_the_card()
+    {
+        _run = HeadlessRun.StartEmpty();
+        LanguageCatalog.Install();
+        var view = UpdatePopupTemplate.AddTo(Stage.Scene.Root);
+        foreach (var (type, language) in from type in (UpdateType[])[UpdateType.Soft, UpdateType.Force]
+                                         from language in LanguageCatalog.All
+                                         select (type, language))
+        {
+            Localiser.Select(language.Code);
+            view.SetType(type);
+            _run.Await(view.ShowPopupAsync);
+            _run.Step();
+            var labels = view.Node.FindAllBelow<Label>().Where(label => label.Node.IsActive).ToList();
+            Assert.Equal(4, labels.Count);
+            Assert.DoesNotContain(labels, label => label.Overflows || label.Text == "");
+            var column = view._mainTitleLocalize.Box().Size.X;
+            Assert.All(view.Node.FindAllBelow<HorizontalRectShrinker>(), button => Assert.InRange(button.Box().Size.X, 1, column));
+        }
+
+        view._updateNowButton.Caption().Text = "Update now, or perhaps later, or tomorrow, whenever you like";
+        _run.Step();
+        Assert.InRange(view._updateNowButton.Box().Size.X, 1, view._mainTitleLocalize.Box().Size.X);
+        Assert.False(view._updateNowButton.Caption().Overflows);
     }
 
     private static Reply Builds(string minimum, string latest) =>
