@@ -21,7 +21,9 @@ public sealed class DeveloperTools : Component
         Node.Add(new AmazonAgeDebugMenu());
         Node.Add(new GoogleAgeDebugMenu());
         Node.Add(new IOSAgeDebugMenu());
-        Node.Add(new DebugConsoleView { screenshoters = screenshoters });
+        var view = Node.Add(new DebugConsoleView { screenshoters = screenshoters });
+        DebugConsole.Offer("Frame rate in the corner", view.ToggleFrameRate);
+        DebugConsole.Offer("Restart the scene (press twice)", view.RestartScene);
     }
 
     private void OfferLanguages()

@@ -58,6 +58,8 @@ public sealed class Locale : Component
 
     private static readonly string[] _longCodes = ["zh-Hans", "zh-Hant", "pt-BR", "fil"];
 
+    private static readonly string[] _traditionalRegions = ["zh-TW", "zh-HK", "zh-MO"];
+
     /// <summary>The language's name in lower case.</summary>
     public static string CurrentLanguage =>
         ShortCodeOfLanguage.GetValueOrDefault(GetShortCode, defaultLanguage).ToLowerInvariant();
@@ -80,5 +82,5 @@ public sealed class Locale : Component
 
     private static string Shorten(string tag) =>
         _longCodes.FirstOrDefault(tag.Contains)
-        ?? (tag.Matches("zh-TW") || tag.Matches("zh-HK") ? "zh-Hant" : string.Concat(tag.Take(2)));
+        ?? (_traditionalRegions.Any(tag.Matches) ? "zh-Hant" : string.Concat(tag.Take(2)));
 }

@@ -17,7 +17,7 @@ public sealed class LocaleHelper : Component
         ("nb", Norwegian), ("pl", Polish), ("pt", PortuguesePT), ("pt-PT", PortuguesePT), ("pt-BR", PortugueseBR),
         ("ro", Romanian), ("sr", Serbian), ("sk", Slovak), ("sl", Slovenian), ("es", Spanish), ("sv", Swedish), ("th", Thai),
         ("tr", Turkish), ("uk", Ukrainian), ("vi", Vietnamese), ("zh-TW", ChineseTraditional), ("zh-HK", ChineseTraditional),
-        ("zh", ChineseSimplified),
+        ("zh-MO", ChineseTraditional), ("zh", ChineseSimplified),
     ];
 
     public enum SupportedLanguage

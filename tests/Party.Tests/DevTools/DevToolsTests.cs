@@ -1,8 +1,10 @@
 using System.IO.Compression;
+using OrrimUtils;
 using Party.DevTools;
 using Party.DevTools.CharacterSets;
 using Party.DevTools.Exercises;
 using Party.Languages;
+using Party.Toolkit;
 using Quorvik.ScreenshotsService;
 
 namespace Party.Tests.DevTools;
@@ -46,6 +48,30 @@ public sealed class DevToolsTests
             run.Wait(0.1f);
             return Localiser.Current.Code;
         }));
+    }
+
+    [Fact]
+    public void The_frame_rates_show_across_scenes_and_two_quick_presses_restart_the_scene()
+    {
+        using var run = StartDev();
+        Pick(run, "Frame rate in the corner");
+        Stage.Load("Blank");
+        run.Wait(0.5f);
+
+        var corner = Stage.Find<FpsStats>()!;
+        Assert.Equal("FPSCanvasDD", corner.Node.Name);
+        Assert.Matches(@"^FPS: \d+$", corner.fpsText.Text);
+        Assert.Matches(@"^fps: \d+$", Stage.Find<FPSMeter>()!.Node.Require<Label>().Text);
+
+        var scene = Stage.Scene;
+        Pick(run, "Restart the scene (press twice)");
+        run.Wait(0.5f);
+        Pick(run, "Restart the scene (press twice)");
+        run.Step();
+        Assert.Same(scene, Stage.Scene);
+        Pick(run, "Restart the scene (press twice)");
+        run.Step();
+        Assert.NotSame(scene, Stage.Scene);
     }
 
     [Theory]

@@ -21,6 +21,7 @@ public sealed class LanguageTests
     [InlineData("zh-Hans-HK", ChineseSimplified, "chinese-simplified", "zh-CN")]
     [InlineData("zh-TW", ChineseTraditional, "chinese-traditional", "zh-TW")]
     [InlineData("zh-HK", ChineseTraditional, "chinese-traditional", "zh-TW")]
+    [InlineData("zh-MO", ChineseTraditional, "chinese-traditional", "zh-TW")]
     [InlineData("fil-PH", Filipino, "fillipino", "tl")]
     [InlineData("bg-BG", Bulgarian, "bulgarian", "bg")]
     [InlineData("sw", EnglishUS, "english", "en")]
@@ -37,6 +38,25 @@ public sealed class LanguageTests
         Stage.Scene.Root.AddChildWith(new LocaleHelper());
         run.Step();
         Assert.Equal(code, Localiser.Current.Code);
+    }
+
+    [Theory]
+    [InlineData("zh-CN", "Chinese-Simplified|Chinese (Simplified)|chinese-simplified|zh|zh-Hans|zh-Hans-HK")]
+    [InlineData("zh-TW", "Chinese-Traditional|Chinese (Traditional)|zh-Hant|zh-Hant-TW|zh-HK|zh-MO")]
+    [InlineData("pt", "Portuguese (Portugal)|pt-PT")]
+    [InlineData("pt-BR", "Portuguese-Brazil|Portuguese (Brazil)|portuguese-brazil")]
+    [InlineData("en", "English (United States)|English (United Kingdom)|en-US|en-GB")]
+    [InlineData("tl", "Tagalog|Filipino|Fillipino|fillipino|fil|fil-PH")]
+    [InlineData("bg", "Bulgarian|Bulgariaa")]
+    [InlineData("ms", "Malay|Malayalam|malayalam")]
+    [InlineData("he", "Hebrew|iw")]
+    [InlineData("id", "Indonesian|in")]
+    [InlineData("nb", "Norwegian|no|nn-NO")]
+    public void Every_spelling_of_a_language_finds_it(string code, string spellings)
+    {
+        using var run = HeadlessRun.StartEmpty();
+        LanguageCatalog.Install();
+        Assert.All(spellings.Split('|'), spelling => Assert.Equal(code, Localiser.Find(spelling)?.Code));
     }
 
     [Fact]

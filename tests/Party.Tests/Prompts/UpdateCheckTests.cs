@@ -1,5 +1,6 @@
 using ParentalGateMathUtils;
 using Party.Boot;
+using Party.Languages;
 using Quorvik.UpdateApp.Service;
 using Quorvik.UpdateApp.Service.Analytics;
 using Quorvik.UpdateApp.View;
@@ -129,6 +130,26 @@ public sealed class UpdateCheckTests : IDisposable
         Assert.DoesNotContain("close pressed", _heard);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void An_accepted_update_is_remembered_until_a_start_that_finds_none(int latest, bool kept)
+    {
+        var folder = Directory.CreateTempSubdirectory("party-").FullName;
+        ShowPopup(minimum: 1, latest: 2, folder: folder);
+        PassGate();
+        _run.Dispose();
+
+        Start(Builds("1", $"{latest}"), folder: folder);
+        _run.WaitUntil(() => _server.Requests.Count == 2);
+        _run.Wait(1);
+
+        Assert.Equal(kept, Preferences.Has(UpdateAppAnalytics._dataKey));
+        Assert.Equal(kept, Stage.Find<UpdateAppPopupView>() is not null);
+        _run.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void With_no_store_link_nothing_is_opened()
     {
@@ -139,10 +160,37 @@ public sealed class UpdateCheckTests : IDisposable
         Assert.Equal(["[UpdateAppData] Platform not found, return empty link"], _run.Errors);
     }
 
+    [Fact]
+    public void Every_language_fits_both_pop_ups_and_a_long_label_shrinks_within_the_card()
+    {
+        _run = HeadlessRun.StartEmpty();
+        LanguageCatalog.Install();
+        var view = UpdatePopupTemplate.AddTo(Stage.Scene.Root);
+        foreach (var (type, language) in from type in (UpdateType[])[UpdateType.Soft, UpdateType.Force]
+                                         from language in LanguageCatalog.All
+                                         select (type, language))
+        {
+            Localiser.Select(language.Code);
+            view.SetType(type);
+            _run.Await(view.ShowPopupAsync);
+            _run.Step();
+            var labels = view.Node.FindAllBelow<Label>().Where(label => label.Node.IsActive).ToList();
+            Assert.Equal(4, labels.Count);
+            Assert.DoesNotContain(labels, label => label.Overflows || label.Text == "");
+            var column = view._mainTitleLocalize.Box().Size.X;
+            Assert.All(view.Node.FindAllBelow<HorizontalRectShrinker>(), button => Assert.InRange(button.Box().Size.X, 1, column));
+        }
+
+        view._updateNowButton.Caption().Text = "Update now, or perhaps later, or tomorrow, whenever you like";
+        _run.Step();
+        Assert.InRange(view._updateNowButton.Box().Size.X, 1, view._mainTitleLocalize.Box().Size.X);
+        Assert.False(view._updateNowButton.Caption().Overflows);
+    }
+
     private static Reply Builds(string minimum, string latest) =>
         Reply.Text($$"""{"minimum_required":{"display":"1.0","build":{{minimum}}},"latest":{"build":{{latest}}},"more":0}""");
 
-    private void Start(Reply reply, string store = "GooglePlay", string storePage = "")
+    private void Start(Reply reply, string store = "GooglePlay", string storePage = "", string? folder = null)
     {
         _server.Answer = _ => reply;
         var settings = new AppSettings
@@ -152,12 +200,13 @@ public sealed class UpdateCheckTests : IDisposable
             Servers = new() { Versions = _server.Address },
         };
         var scenes = new SceneCatalog { ["Next"] = _ => { } };
-        _run = HeadlessRun.Start(new() { Launch = new() { Settings = settings, Scene = "Next" }, Scenes = scenes });
+        _run = HeadlessRun.Start(
+            new() { DataFolder = folder, Launch = new() { Settings = settings, Scene = "Next" }, Scenes = scenes });
     }
 
-    private void ShowPopup(int minimum, int latest, string storePage = "https://store.test/{id}")
+    private void ShowPopup(int minimum, int latest, string storePage = "https://store.test/{id}", string? folder = null)
     {
-        Start(Builds($"{minimum}", $"{latest}"), storePage: storePage);
+        Start(Builds($"{minimum}", $"{latest}"), storePage: storePage, folder: folder);
         UpdateAppPopupService.PopupShowed += type => _heard.Add($"showed {type}");
         UpdateAppPopupService.ClosePressed += _ => _heard.Add("close pressed");
         UpdateAppPopupService.PopupClosed += _ => _heard.Add("closed");

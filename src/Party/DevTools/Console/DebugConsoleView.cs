@@ -1,13 +1,18 @@
+using OrrimUtils;
 using Quorvik.ScreenshotsService;
 
 namespace Party.DevTools;
 
-/// <summary>A tab in the corner that shows the frame rate and opens the console: its actions beside the end of the log.</summary>
+/// <summary>
+/// A tab in the corner that shows the frame rate and opens the console: its actions beside the end of the log. A second
+/// frame rate, which the console can switch on, stays in the top right corner.
+/// </summary>
 public sealed class DebugConsoleView : Component
 {
     private const int Order = 40_000;
     private const float ActionsWidth = 700;
     private const float Margin = 40;
+    private static readonly Vec _cornerSize = (190, 64);
 
     public required MultiLanguageScreenshoter[] screenshoters;
 
@@ -15,6 +20,7 @@ public sealed class DebugConsoleView : Component
     private UiNode _sheet = null!;
     private UiNode _actions = null!;
     private Label _log = null!;
+    private UiCanvas _frameRate = null!;
 
     public UiButton Tab { get; private set; } = null!;
 
@@ -35,12 +41,29 @@ public sealed class DebugConsoleView : Component
         Tab = _canvas.Root.AddPillButton("", Palette.Purple, (170, 64), (125, 50), Anchors.BottomLeft, silent: true);
         Tab.Clicked += Toggle;
         Tab.Caption().Node.Add(new FPSMeter());
+        AddFrameRateCorner();
     }
+
+    /// <summary>Twice within a moment reloads the scene.</summary>
+    public void RestartScene() => Tab.Caption().Node.Require<FPSMeter>().Restart();
+
+    public void ToggleFrameRate() => _frameRate.Node.Active = !_frameRate.Node.Active;
 
     protected override void OnFrame()
     {
         _canvas.Enabled = !Array.Exists(screenshoters, static each => each.IsScreenshotProcessInProgress);
+        _frameRate.Enabled = _canvas.Enabled;
         if (_sheet.Active) _log.Text = (App.Current.Host.Log as RecentLog)?.Text ?? "";
+    }
+
+    private void AddFrameRateCorner()
+    {
+        _frameRate = Node.AddCanvas("FPSCanvas", Order);
+        var corner = _frameRate.Root.AddBox("Frame Rate", _cornerSize, (-Margin - _cornerSize.X / 2, -Margin), Anchors.TopRight);
+        corner.AddPlate("Plate", Palette.Ink.WithAlpha(0.8f), _cornerSize.Y / 2);
+        var label = corner.AddBox("Text").Fill().Add(new Label { FontSize = 28, Ink = Palette.Cream, IsRich = false });
+        _frameRate.Node.Add(new FpsStats { fpsText = label });
+        _frameRate.Node.Active = false;
     }
 
     private void Toggle()

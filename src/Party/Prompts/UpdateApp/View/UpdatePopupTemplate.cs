@@ -7,6 +7,7 @@ public static class UpdatePopupTemplate
 {
     private const int Order = ParentalGateTemplate.Order - 1;
     private const float TextX = 220;
+    private const float TextWidth = 680;
 
     // The view puts the real terms in each time that it is shown.
     private static readonly Wording _blank = Wording.Term("");
@@ -18,12 +19,16 @@ public static class UpdatePopupTemplate
         var card = canvas.AddPanel("Card", (1240, 760));
         AddMascot(card.AddBox("Mascot", (400, 660), (-370, 0)));
 
-        var title = card.AddTitle(_blank, (680, 180), (TextX, 235));
-        var body = card.AddBody(_blank, (680, 130), (TextX, 80));
+        var title = card.AddTitle(_blank, (TextWidth, 180), (TextX, 235));
+        var body = card.AddBody(_blank, (TextWidth, 130), (TextX, 80));
         var update = AddButton(card, Palette.Green, -95);
         var later = AddButton(card, Palette.Blue, -250);
         var close = AddButton(card, Palette.Red, -250);
-        card.Add(new RectMaxSizeSetter { _buttonShrinkers = [.. card.FindAllBelow<HorizontalRectShrinker>()] });
+        card.Add(new RectMaxSizeSetter
+        {
+            _buttonShrinkers = [.. card.FindAllBelow<HorizontalRectShrinker>()],
+            _maxHorizontalSize = TextWidth,
+        });
 
         return canvas.Add(new UpdateAppPopupView
         {
