@@ -115,9 +115,9 @@ public static partial class Game7Scene
             stops[^1].AddScenery(_assets.Rig(sight), at: (-9, -1.1f), HouseOrder);
         }
 
-        stops[0].AddSprite(_assets.Picture("cottage"), at: (-1.6f, -1.1f), HouseOrder);
+        stops[0].AddScenery(_assets.Rig("cottage"), at: (-1.6f, -1.1f), HouseOrder);
         stops[1].AddSprite(_assets.Picture("park"), at: (1.7f, -1.1f), HouseOrder);
-        stops[^1].AddSprite(_assets.Picture("home"), at: (3.4f, -1.06f), HouseOrder);
+        stops[^1].AddScenery(_assets.Rig("home"), at: (3.4f, -1.06f), HouseOrder);
         return stops;
     }
 
