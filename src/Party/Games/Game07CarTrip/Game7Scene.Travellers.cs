@@ -9,6 +9,7 @@ public static partial class Game7Scene
 {
     private const float TravellerScale = 0.52f;
     private const float PavementY = -1.6f;
+    private const float GapLine = 10, GapFill = 0.9f;
 
     /// <summary>A figure's origin is its chest, which is where a finger holds it.</summary>
     private static readonly Vec _chest = (0, 1.1f);
@@ -140,10 +141,10 @@ public static partial class Game7Scene
     private static Rig AddFigure(SceneNode item, Character who) =>
         item.Add(new Actor(who, item.AddCharacter(who, -_chest, TravellerOrder, TravellerScale).Without("shadow"))).Rig;
 
-    /// <summary>The traveller's shape in the colour of their shirt.</summary>
+    /// <summary>The empty place that the traveller fits: their shape, pale, with a dashed line in the colour of their shirt.</summary>
     private static Sprite AddGap(SceneNode slot, Traveller traveller, int order)
     {
-        var shape = traveller.Who.Picture.Outlined(Colour.White, 12, fill: traveller.Shirt.Base.WithAlpha(0.7f));
+        var shape = traveller.Who.Picture.Outlined(traveller.Shirt.Shade, GapLine, fill: Colour.White.WithAlpha(GapFill), dashed: true);
         return slot.AddSprite(shape, -_chest, order, TravellerScale);
     }
 

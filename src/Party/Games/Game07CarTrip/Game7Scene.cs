@@ -13,6 +13,9 @@ public static partial class Game7Scene
     /// <summary>Also the width of a tile of road and of trees.</summary>
     private const float StopSpacing = 24;
 
+    /// <summary>The street's bunting hangs from just above the top of the view, behind the houses.</summary>
+    private const float BuntingTop = 5.55f;
+
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game07CarTrip");
 
     /// <summary>What is passed on the way to each stop after the first.</summary>
@@ -102,6 +105,7 @@ public static partial class Game7Scene
         for (var tile = -1; tile <= CarController.HomeStop + 1; tile++)
         {
             scene.AddSprite(_assets.Picture("road"), at: (tile * StopSpacing, -1), RoadOrder);
+            scene.AddSprite(_assets.Picture("bunting"), at: (tile * StopSpacing, BuntingTop), RoadOrder);
         }
 
         List<SceneNode> stops = [scene.AddChild("Stop 0")];
@@ -111,9 +115,9 @@ public static partial class Game7Scene
             stops[^1].AddScenery(_assets.Rig(sight), at: (-9, -1.1f), HouseOrder);
         }
 
-        stops[0].AddSprite(_assets.Picture("cottage"), at: (-1.6f, -1.1f), HouseOrder);
+        stops[0].AddScenery(_assets.Rig("cottage"), at: (-1.6f, -1.1f), HouseOrder);
         stops[1].AddSprite(_assets.Picture("park"), at: (1.7f, -1.1f), HouseOrder);
-        stops[^1].AddSprite(_assets.Picture("home"), at: (3.4f, -1.06f), HouseOrder);
+        stops[^1].AddScenery(_assets.Rig("home"), at: (3.4f, -1.06f), HouseOrder);
         return stops;
     }
 
