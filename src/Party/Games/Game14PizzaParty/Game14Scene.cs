@@ -11,8 +11,8 @@ namespace Game14;
 public static class Game14Scene
 {
     // Toppings wait behind the shelf's doors, and are tipped out over everything else.
-    private const int ChefOrder = 0, CounterOrder = 1, PizzaOrder = 2, CutOrder = 3, CardOrder = 4, ToppingOrder = 5;
-    private const int DoorOrder = 6, TakenSliceOrder = 7, PawOrder = 8;
+    private const int ChefOrder = 0, CounterOrder = 1, PizzaOrder = 2, CutOrder = 3, CardOrder = 4, ShadowOrder = 5;
+    private const int ToppingOrder = 6, DoorOrder = 7, TakenSliceOrder = 8, PawOrder = 9;
     private const int Slices = 6;
 
     /// <summary>Far enough for a paw to start, and its slice to end, out of view.</summary>
@@ -34,7 +34,7 @@ public static class Game14Scene
     {
         scene.AddGameFurniture(TypeParticle.candy);
         scene.AddBackdrop(_assets);
-        var marisk = scene.AddChef(Character.Marisk, at: (2.35f, 0.7f), ChefOrder, scale: 0.68f);
+        var marisk = scene.AddChef(Character.Marisk, at: (2.35f, 1.15f), ChefOrder, scale: 0.68f);
         scene.AddSprite(_assets.Picture("counter"), order: CounterOrder);
         Pizza[] pizzas = [.. _recipes.Select((recipe, number) => AddPizza(scene, recipe, number))];
 
@@ -85,10 +85,10 @@ public static class Game14Scene
         });
 
         // A child may well bring the topping to its picture, so the card takes it too.
-        var stand = plate.AddChild("Card", at: (0, 3.02f));
-        stand.MakeDropSlot(new NumberDragCondition { number = number }, Collider.Box(2.2f, 2.2f));
+        var stand = plate.AddChild("Card", at: (0, 3.3f));
+        stand.MakeDropSlot(new NumberDragCondition { number = number }, Collider.Box(2.4f, 2.3f));
         var card = stand.AddSprite(_assets.Picture("card"), order: CardOrder, scale: 0).Node;
-        var wish = card.AddSprite(_assets.Picture(recipe.Toppings[0]), order: CardOrder, scale: 0.7f);
+        var wish = card.AddSprite(_assets.Picture(recipe.Toppings[0]), order: CardOrder, scale: 0.9f);
         card.MoveLocalYTo(0.1f, Dice.Range(0.9f, 1.2f)).With(Ease.InOutSine).Forever(LoopMode.Yoyo);
 
         var tipPoint = plate.AddChild("Tipping point", at: (0.7f, 0.9f));
@@ -153,6 +153,7 @@ public static class Game14Scene
         var topping = scene.AddSprite(_assets.Picture(pizza.Recipe.Toppings[round]), order: ToppingOrder);
         topping.Node.Active = false;
         topping.Node.Add(Collider.Box(2.15f, 2.2f));
+        topping.Node.AddShadow(at: (0, -0.86f), width: 1.7f, ShadowOrder).Node.Add(new RestingShadow());
 
         var mover = new MoveInTargetPointAnimationController
         {
