@@ -98,7 +98,7 @@ public static class Game22Scene
         {
             var picture = _assets.Picture($"{design.Name}-{part.Name}");
             var line = picture.Outlined(Palette.Purple.Base, width: 8, fill: Colour.White.WithAlpha(0.8f), dashed: true);
-            var outline = playArea.AddSprite(line, part.Place + (_floor.X, 0), OutlineOrder, VehicleScale);
+            var outline = playArea.AddSprite(line, OverFloor(part.Place), OutlineOrder, VehicleScale);
             var scale = Math.Min(1, Math.Min(_shelfRoom.X / picture.Size.X, _shelfRoom.Y / picture.Size.Y));
             var sprite = store.AddSprite(picture, order: Game22Controller.ShelfPartOrder, scale: scale);
             sprite.AddTouchArea();
@@ -134,7 +134,7 @@ public static class Game22Scene
             AddFloorShadow(scene, _floor),
             .. design.Parts.Select(part => scene.AddSprite(
                 _assets.Picture($"{design.Name}-{part.Name}").Outlined(_planRim, PlanRimWidth, _planFill),
-                part.Place + (_floor.X, 0), PlanOrder, VehicleScale)),
+                OverFloor(part.Place), PlanOrder, VehicleScale)),
         ];
         foreach (var piece in plan) piece.Alpha = 0;
         return plan;
@@ -144,6 +144,9 @@ public static class Game22Scene
     {
         foreach (var piece in plan) piece.FadeTo(alpha, seconds);
     }
+
+    /// <summary>Moves a place given as if the vehicle stood in the middle over to where it stands.</summary>
+    private static Vec OverFloor(Vec place) => place + (_floor.X, 0);
 
     private sealed record Design(string Name, RigClip Show, (string Name, Vec Place)[] Parts);
 }
