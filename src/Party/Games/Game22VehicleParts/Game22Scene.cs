@@ -4,12 +4,17 @@ using static Party.Shell.FinalPopup.FinalPopupController;
 
 namespace Party.Games.Game22VehicleParts;
 
-/// <summary>A workshop. Tobrin is the mechanic, and a plain shape shows what is being built.</summary>
+/// <summary>A workshop. Tobrin is the mechanic, and a pale plan, drawn part by part, shows what is being built.</summary>
 public static class Game22Scene
 {
     // Installed parts take the orders from 1 to 6.
     private const int TobrinOrder = -3, ShadowOrder = -2, PlanOrder = -1, VehicleOrder = 0, ShelfOrder = 5, OutlineOrder = 7;
     private const float VehicleScale = 1.05f;
+    private const float ShadowWidth = 9.5f, ShadowFlattening = 0.3f;
+    private const float PlanRimWidth = 9, PlanShowSeconds = 0.6f, PlanHideSeconds = 0.2f;
+
+    // A pale blue plan with a soft rim; the rim of each part crosses those behind it, so the seams show.
+    private static readonly Colour _planFill = Colour.Hex(0xE1EEFF), _planRim = Colour.Hex(0x86B6F2);
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game22VehicleParts");
     private static readonly Vec _floor = (-1, -2.3f);
@@ -67,10 +72,10 @@ public static class Game22Scene
             _fireEngine = _assets.Sound("fire-engine"),
         });
 
-        Sprite[] plans = [AddPlan(scene, _train), AddPlan(scene, _excavator), AddPlan(scene, _fireEngine)];
+        Sprite[][] plans = [AddPlan(scene, _train), AddPlan(scene, _excavator), AddPlan(scene, _fireEngine)];
         game.VehicleBegun += number =>
         {
-            plans[number].FadeTo(1, 0.6f);
+            FadePlan(plans[number], 1, PlanShowSeconds);
             tobrin.Greet();
         };
         game.PartInstalled += part =>
@@ -80,7 +85,7 @@ public static class Game22Scene
         };
         game.VehicleBuilt += number =>
         {
-            plans[number].FadeTo(0, 0.2f);
+            FadePlan(plans[number], 0, PlanHideSeconds);
             Effects.Confetti().PlayAt((-4, 1));
             Effects.Confetti().PlayAt((2, 1));
             tobrin.Dance();
@@ -93,7 +98,7 @@ public static class Game22Scene
         {
             var picture = _assets.Picture($"{design.Name}-{part.Name}");
             var line = picture.Outlined(Palette.Purple.Base, width: 8, fill: Colour.White.WithAlpha(0.8f), dashed: true);
-            var outline = playArea.AddSprite(line, part.Place + (_floor.X, 0), OutlineOrder, VehicleScale);
+            var outline = playArea.AddSprite(line, OverFloor(part.Place), OutlineOrder, VehicleScale);
             var scale = Math.Min(1, Math.Min(_shelfRoom.X / picture.Size.X, _shelfRoom.Y / picture.Size.Y));
             var sprite = store.AddSprite(picture, order: Game22Controller.ShelfPartOrder, scale: scale);
             sprite.AddTouchArea();
@@ -109,19 +114,39 @@ public static class Game22Scene
     private static Rig AddVehicle(SceneNode scene, Design design)
     {
         var vehicle = scene.AddRig(_assets.Rig(design.Name).With("animation", design.Show), _floor, VehicleOrder, VehicleScale);
-        var shadow = vehicle.NodeAt("root", sortsByItself: true).AddShadow(Vec.Zero, width: 9.5f, ShadowOrder);
-        shadow.Node.LocalScale *= (1, 0.3f, 1);
+        AddFloorShadow(vehicle.NodeAt("root", sortsByItself: true), Vec.Zero);
         vehicle.Node.Active = false;
         return vehicle;
     }
 
-    private static Sprite AddPlan(SceneNode scene, Design design)
+    private static Sprite AddFloorShadow(SceneNode parent, Vec at)
     {
-        var shape = _assets.Picture(design.Name).Outlined(Colour.White, width: 7, fill: Colour.Hex(0x7FA3BF));
-        var plan = scene.AddSprite(shape, _floor, PlanOrder, VehicleScale);
-        plan.Alpha = 0;
+        var shadow = parent.AddShadow(at, ShadowWidth, ShadowOrder);
+        shadow.Node.LocalScale *= (1, ShadowFlattening, 1);
+        return shadow;
+    }
+
+    /// <summary>Each part's shape at its place, back to front, under the parts that are put on it.</summary>
+    private static Sprite[] AddPlan(SceneNode scene, Design design)
+    {
+        Sprite[] plan =
+        [
+            AddFloorShadow(scene, _floor),
+            .. design.Parts.Select(part => scene.AddSprite(
+                _assets.Picture($"{design.Name}-{part.Name}").Outlined(_planRim, PlanRimWidth, _planFill),
+                OverFloor(part.Place), PlanOrder, VehicleScale)),
+        ];
+        foreach (var piece in plan) piece.Alpha = 0;
         return plan;
     }
+
+    private static void FadePlan(Sprite[] plan, float alpha, float seconds)
+    {
+        foreach (var piece in plan) piece.FadeTo(alpha, seconds);
+    }
+
+    /// <summary>Moves a place given as if the vehicle stood in the middle over to where it stands.</summary>
+    private static Vec OverFloor(Vec place) => place + (_floor.X, 0);
 
     private sealed record Design(string Name, RigClip Show, (string Name, Vec Place)[] Parts);
 }
