@@ -6,6 +6,9 @@ internal static class Game5Clips
     /// <summary>When the first of three takes its turn, how far apart the turns are, and when all join in.</summary>
     private const float FirstTurn = 0.5f, TurnSeconds = 0.85f, Together = 3.1f;
 
+    /// <summary>How many sit in the front row.</summary>
+    private const int Guests = 8;
+
     public static RigClip Plane { get; } = new RigClip(5)
         .MoveX("plane", 0, -14, -20, 14, 22, 6, -10, 0)
         .MoveY("plane", 0, -18, 24, 62, -26, 30, -10, 0)
@@ -32,8 +35,8 @@ internal static class Game5Clips
         .Turn("bee", 0, 14, -14, 14, -14, 14, -14, 14, 0)
         .Says(Together, "all");
 
-    /// <summary>The six guests in the front row stretch up, every other one leading.</summary>
-    public static RigClip Applause { get; } = Enumerable.Range(1, 6).Aggregate(new RigClip(1.4f), (clip, seat) => clip
+    /// <summary>The guests in the front row stretch up, every other one leading.</summary>
+    public static RigClip Applause { get; } = Enumerable.Range(1, Guests).Aggregate(new RigClip(1.4f), (clip, seat) => clip
         .Squash($"bob-guest-{seat}", seat % 2 == 0 ? [1, 1.2f, 0.95f, 1.2f, 1, 1] : [1, 0.92f, 1.2f, 0.95f, 1.2f, 1f])
         .Turn($"bob-guest-{seat}", 0, 5, -5, 4, 0));
 
