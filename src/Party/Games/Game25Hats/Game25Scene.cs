@@ -68,7 +68,7 @@ public static class Game25Scene
     private static HatBrushController AddBigHat(SceneNode scene, Customer owner, Particles sparkle, Game25Controller game)
     {
         var colour = _assets.Picture($"hat-{owner.HatName}-big");
-        var grey = colour.Grey();
+        var grey = _assets.Picture($"hat-{owner.HatName}-cover");
         var hat = scene.AddChild(owner.HatName, at: (0, -1));
         var brush = hat.AddChild(new SceneNode("Brush") { Active = false, LocalScale = Vec.All(HatBrushController.HatScale) });
         brush.Add(new ProgressShower
