@@ -34,6 +34,7 @@ public sealed class Game25Controller : CountdownHintGameController
     public required SceneNode[] _zigZagHintPoints;
     /// <summary>Looks on from beside the rug, and cheers each finished hat and the finale.</summary>
     public Rig? watcher;
+    public Sound? watcherJoy;
     public Sound? wrong, right, appearSound, leaveSound, panelUpSound, panelDownSound, finaleSound;
 
     /// <summary>How long no finger may be down before a rubbed hat is judged.</summary>
@@ -143,7 +144,7 @@ public sealed class Game25Controller : CountdownHintGameController
 
     private void CheerWatcher()
     {
-        Character.Mouse.Voice.Joy.PlaySoundIfNotPlaying();
+        watcherJoy.PlaySoundIfNotPlaying();
         watcher?.PlayThenLoop(WatcherJoy, WatcherIdle);
     }
 

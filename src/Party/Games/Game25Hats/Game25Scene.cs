@@ -59,6 +59,7 @@ public static class Game25Scene
             panelDownSound = CastAssets.Sound("slide-out"),
             finaleSound = CastAssets.Sound("cheer"),
             watcher = AddWatcher(scene),
+            watcherJoy = Character.Mouse.Voice.Joy,
         });
 
         var sparkle = scene.AddChildWith(Effects.Sparkles());
