@@ -18,6 +18,7 @@ public sealed class Game25Controller : CountdownHintGameController
     private const float Beat = 0.5f;
     private const float FinaleScale = 0.8f;
     private const float ZigZagStepSeconds = 1;
+    private const string WatcherJoy = "joy", WatcherIdle = "idle", WatcherDance = "dance";
 
     /// <summary>Those still to be rubbed.</summary>
     public List<HatBrushController> hats = [], hats2 = [];
@@ -31,6 +32,9 @@ public sealed class Game25Controller : CountdownHintGameController
     /// <summary>Those still to be given.</summary>
     public List<HatMoveController> hatsShelf = [], hatsShelf2 = [];
     public required SceneNode[] _zigZagHintPoints;
+    /// <summary>Looks on from beside the rug, and cheers each finished hat and the finale.</summary>
+    public Rig? watcher;
+    public Sound? watcherJoy;
     public Sound? wrong, right, appearSound, leaveSound, panelUpSound, panelDownSound, finaleSound;
 
     /// <summary>How long no finger may be down before a rubbed hat is judged.</summary>
@@ -59,6 +63,7 @@ public sealed class Game25Controller : CountdownHintGameController
     public void BrushComplete()
     {
         StopHint();
+        CheerWatcher();
         Hats[_indexHat].HideHat();
         Hats.RemoveAt(_indexHat);
     }
@@ -135,6 +140,12 @@ public sealed class Game25Controller : CountdownHintGameController
         {
             Log.Info("CAN'T START HINT, OBJECT IS NULL");
         }
+    }
+
+    private void CheerWatcher()
+    {
+        watcherJoy.PlaySoundIfNotPlaying();
+        watcher?.PlayThenLoop(WatcherJoy, WatcherIdle);
     }
 
     private void TimeTouches()
@@ -238,6 +249,7 @@ public sealed class Game25Controller : CountdownHintGameController
         await AnimalsState(animals, true, animalsParent);
         await AnimalsState(animals2, true, animalsParent2);
         finaleSound.PlaySound();
+        watcher?.Loop(WatcherDance);
         foreach (var animal in animals.Concat(animals2))
         {
             animal.Node.Position = animal.FinalTransformPoint.Position;

@@ -8,6 +8,11 @@ namespace Party.Games.Game25Hats;
 public static class Game25Scene
 {
     private const int StandOrder = 0, BigHatOrder = 1, CoverOrder = 2, AnimalOrder = 3;
+    private const int BoxBackOrder = 0, WatcherOrder = 1, BoxFrontOrder = 2;
+    private const float WatcherScale = 0.42f;
+
+    /// <summary>The open hat box that the mouse watches from, at the left of the rug.</summary>
+    private static readonly Vec _hatBox = (-6.3f, -4.25f);
     private const int WishOrder = 5, PanelOrder = 6, HatOrder = 7;
 
     private static readonly AssetFolder _assets = BuiltIn.In("Games/Game25Hats");
@@ -53,6 +58,8 @@ public static class Game25Scene
             panelUpSound = CastAssets.Sound("slide-in"),
             panelDownSound = CastAssets.Sound("slide-out"),
             finaleSound = CastAssets.Sound("cheer"),
+            watcher = AddWatcher(scene),
+            watcherJoy = Character.Mouse.Voice.Joy,
         });
 
         var sparkle = scene.AddChildWith(Effects.Sparkles());
@@ -65,10 +72,19 @@ public static class Game25Scene
         game.hatsShelf2.AddRange(_second.Select(customer => AddShelfHat(customer, game)));
     }
 
+    /// <summary>A mouse in an open hat box, who looks on while the hats are rubbed and cheers each one.</summary>
+    private static Rig AddWatcher(SceneNode scene)
+    {
+        scene.AddSprite(_assets.Picture("hat-box-back"), at: _hatBox, BoxBackOrder);
+        var mouse = scene.AddCharacter(Character.Mouse, at: _hatBox + (0, 0.3f), WatcherOrder, WatcherScale).Without("shadow");
+        scene.AddSprite(_assets.Picture("hat-box"), at: _hatBox, BoxFrontOrder);
+        return mouse;
+    }
+
     private static HatBrushController AddBigHat(SceneNode scene, Customer owner, Particles sparkle, Game25Controller game)
     {
         var colour = _assets.Picture($"hat-{owner.HatName}-big");
-        var grey = colour.Grey();
+        var grey = _assets.Picture($"hat-{owner.HatName}-cover");
         var hat = scene.AddChild(owner.HatName, at: (0, -1));
         var brush = hat.AddChild(new SceneNode("Brush") { Active = false, LocalScale = Vec.All(HatBrushController.HatScale) });
         brush.Add(new ProgressShower
