@@ -8,26 +8,32 @@ internal static class Game10Clips
     /// <summary>Raised by a friend each time its feet meet the castle.</summary>
     private const string Landed = "landed";
 
+    /// <summary>A full castle shines; a flat one is all creases.</summary>
+    private const string Skin = "skin", Smooth = "smooth", Crumpled = "crumpled";
+
     private const float Leap = Game10Controller.LeapSeconds, BounceSeconds = 0.8f;
 
     /// <summary>Out of view, in a friend's own pixels.</summary>
     private const float Sky = 1400;
 
     public static RigData ForCastle(RigData castle) => castle
-        .With("idle", Dip(new RigClip(3), 0, -10, 0).Show("eyes", (2, "happy"), (2.4f, "open")))
+        .With("idle", Dip(new RigClip(3), 0, -10, 0).Show("eyes", (2, "happy"), (2.4f, "open")).Show(Skin, Smooth))
         .With("flags", new RigClip(1.3f).ScaleX("flag-left", 1, 0.7f, 1).ScaleX("flag-right", 0.7f, 1, 0.7f))
         .With("decrease", Sag(1.1f, (0, 0), (0.15f, -0.08f), (0.5f, 0.7f), (0.62f, 0.6f), (0.92f, 1.06f), (1.1f, 1))
             .Show("eyes", (0.3f, "sad"))
-            .Show("mouth", (0, "open"), (0.5f, "sad")))
-        .With("flat", Dip(Sag(2.4f, (0, 1)), 0, -10, 0).Show("eyes", "sad").Show("mouth", "sad"))
+            .Show("mouth", (0, "open"), (0.5f, "sad"))
+            .Show(Skin, (0, Smooth), (0.4f, Crumpled)))
+        .With("flat", Dip(Sag(2.4f, (0, 1)), 0, -10, 0).Show("eyes", "sad").Show("mouth", "sad").Show(Skin, Crumpled))
 
         // Played at half speed, it gulps once for each stroke of the pump.
         .With("increase", Sag(1, (0, 1), (0.06f, 1), (0.3f, 0.4f), (0.52f, 0.55f), (0.78f, -0.18f), (0.9f, 0.07f), (1, 0))
             .Show("eyes", (0, "sad"), (0.15f, "open"), (0.6f, "happy"))
-            .Show("mouth", "open"))
+            .Show("mouth", "open")
+            .Show(Skin, (0, Crumpled), (0.55f, Smooth)))
         .With("bounce", Dip(new RigClip(BounceSeconds), 0, -30, 6, -12, 2, -4, 0, 0)
             .Show("eyes", "happy")
-            .Show("mouth", "open"));
+            .Show("mouth", "open")
+            .Show(Skin, Smooth));
 
     public static RigData ForPump(RigData pump) =>
         pump.With("stroke", new RigClip(0.9f).Squash("barrel", 1, 0.9f, 0.92f, 1.04f, 1));
