@@ -16,6 +16,7 @@ internal sealed partial class SvgArt
 
     private static readonly Lock _rendererLock = new();
     private static readonly string[] _placement = ["href", "x", "y", "width", "height", "data-show"];
+    private static readonly string[] _shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon"];
 
     private readonly Dictionary<string, XElement> _byId = [];
 
@@ -38,6 +39,8 @@ internal sealed partial class SvgArt
         {
             if ((string?)element.Attribute("id") is { } id) _byId[id] = element;
         }
+
+        FoldOpacity();
     }
 
     public string Name { get; }
@@ -134,6 +137,39 @@ internal sealed partial class SvgArt
         return new XElement(
             Svg + "g", image.Attributes().Where(attribute => !_placement.Contains(attribute.Name.LocalName)), content);
     }
+
+    /// <summary>
+    /// Gives a shape that only fills or only strokes its opacity as the opacity of that paint, which looks the same. Drawn
+    /// otherwise, it needs a layer of its own; and the layer of a straight line across or down has no area, so it is made
+    /// as large as the window, which costs a millisecond or more each time that a little highlight is drawn.
+    /// </summary>
+    private void FoldOpacity()
+    {
+        foreach (var shape in Root.Descendants().Where(IsFoldable).ToList())
+        {
+            var paint = Paints(shape, "fill") ? "fill-opacity" : "stroke-opacity";
+            if (Number(shape, "opacity") * (shape.Attribute(paint) is null ? 1 : Number(shape, paint)) is not { } opacity) continue;
+
+            shape.SetAttributeValue(paint, opacity.ToString(CultureInfo.InvariantCulture));
+            shape.Attribute("opacity")!.Remove();
+        }
+
+        // A bone's opacity is the rig's to change, and a style could paint what the attributes do not say.
+        static bool IsFoldable(XElement element) =>
+            _shapes.Contains(element.Name.LocalName) && element.Attribute("opacity") is not null
+            && element.Attribute("style") is null && element.Attribute("class") is null
+            && element.Attribute("data-pivot") is null && element.Attribute("data-attachment") is null
+            && Paints(element, "fill") != Paints(element, "stroke");
+
+        static float? Number(XElement element, string attribute) =>
+            float.TryParse((string?)element.Attribute(attribute), CultureInfo.InvariantCulture, out var number) ? number : null;
+    }
+
+    /// <summary>Whether an element fills or strokes, as it says or inherits. SVG fills in black and strokes not at all.</summary>
+    private static bool Paints(XElement element, string paint) =>
+        element.AncestorsAndSelf().Select(each => (string?)each.Attribute(paint)).FirstOrDefault(value => value is not null) is { } value
+            ? value != "none"
+            : paint == "fill";
 
     private static void Show(XElement content, string slot, string attachment)
     {

@@ -93,6 +93,19 @@ public class DrawingTests : EngineTest
         void Swipe(float x) => run.Finger.Drag(Camera.Main.ToScreen((x, 3)), Camera.Main.ToScreen((x, -3)), seconds: 0);
     }
 
+    /// <summary>A shape's own opacity is given to its one paint to spare it a layer, which must not change how it looks.</summary>
+    [Fact]
+    public void FadedShapesLookTheSameWithOrWithoutALayer()
+    {
+        var picture = new AssetLibrary(typeof(DrawingTests).Assembly).Picture("Graphics/faded.svg");
+        using var bitmap = SKBitmap.Decode(picture.EncodePng());
+
+        // A line across, to the end of its round cap; a faded line of a group that fills nothing; and a circle whose
+        // fill and stroke overlap, which keeps its layer so that the overlap is no darker.
+        (int X, int Y, float Alpha)[] expected = [(50, 20, 0.5f), (12, 20, 0.5f), (20, 70, 0.25f), (70, 70, 0.5f), (70, 82, 0.5f)];
+        foreach (var (x, y, alpha) in expected) Assert.Equal(alpha, bitmap.GetPixel(x, y).Alpha / 255f, 0.01f);
+    }
+
     private static HeadlessRun Start()
     {
         var run = HeadlessRun.StartEmpty(new() { WindowSize = (400, 400) });
