@@ -148,7 +148,8 @@ internal sealed partial class SvgArt
         foreach (var shape in Root.Descendants().Where(IsFoldable).ToList())
         {
             var paint = Paints(shape, "fill") ? "fill-opacity" : "stroke-opacity";
-            if (Number(shape, "opacity") * (shape.Attribute(paint) is null ? 1 : Number(shape, paint)) is not { } opacity) continue;
+            var own = shape.Attribute(paint) is null ? 1 : Number(shape, paint);
+            if (Number(shape, "opacity") * own is not { } opacity) continue;
 
             shape.SetAttributeValue(paint, opacity.ToString(CultureInfo.InvariantCulture));
             shape.Attribute("opacity")!.Remove();
@@ -167,9 +168,8 @@ internal sealed partial class SvgArt
 
     /// <summary>Whether an element fills or strokes, as it says or inherits. SVG fills in black and strokes not at all.</summary>
     private static bool Paints(XElement element, string paint) =>
-        element.AncestorsAndSelf().Select(each => (string?)each.Attribute(paint)).FirstOrDefault(value => value is not null) is { } value
-            ? value != "none"
-            : paint == "fill";
+        element.AncestorsAndSelf().Select(each => (string?)each.Attribute(paint)).FirstOrDefault(value => value is not null)
+            is { } value ? value != "none" : paint == "fill";
 
     private static void Show(XElement content, string slot, string attachment)
     {

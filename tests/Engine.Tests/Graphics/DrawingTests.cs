@@ -93,7 +93,7 @@ public class DrawingTests : EngineTest
         void Swipe(float x) => run.Finger.Drag(Camera.Main.ToScreen((x, 3)), Camera.Main.ToScreen((x, -3)), seconds: 0);
     }
 
-    /// <summary>A shape's own opacity is given to its one paint to spare it a layer, which must not change how it looks.</summary>
+    /// <summary>A shape's own opacity is given to its one paint to spare it a layer, which must not change its look.</summary>
     [Fact]
     public void FadedShapesLookTheSameWithOrWithoutALayer()
     {
@@ -102,7 +102,8 @@ public class DrawingTests : EngineTest
 
         // A line across, to the end of its round cap; a faded line of a group that fills nothing; and a circle whose
         // fill and stroke overlap, which keeps its layer so that the overlap is no darker.
-        (int X, int Y, float Alpha)[] expected = [(50, 20, 0.5f), (12, 20, 0.5f), (20, 70, 0.25f), (70, 70, 0.5f), (70, 82, 0.5f)];
+        (int X, int Y, float Alpha)[] expected =
+            [(50, 20, 0.5f), (12, 20, 0.5f), (20, 70, 0.25f), (70, 70, 0.5f), (70, 82, 0.5f)];
         foreach (var (x, y, alpha) in expected) Assert.Equal(alpha, bitmap.GetPixel(x, y).Alpha / 255f, 0.01f);
     }
 

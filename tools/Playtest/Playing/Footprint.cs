@@ -7,7 +7,10 @@ public sealed record Footprint(double ManagedMb, double ResidentMb, int Nodes, i
 {
     private const double Megabyte = 1 << 20;
 
-    /// <summary>Room for the run's own notes, which grow with each game, and for the heap and the pages that the system lends and takes back.</summary>
+    /// <summary>
+    /// Room for the run's own notes, which grow with each game, and for the heap and the pages that the system lends and
+    /// takes back.
+    /// </summary>
     private const double ManagedSlackMb = 1, ResidentSlackMb = 16;
 
     public static Footprint Take()
@@ -27,10 +30,11 @@ public sealed record Footprint(double ManagedMb, double ResidentMb, int Nodes, i
     /// <summary>Says what grew beyond its slack, if anything did.</summary>
     public string? GrowthSince(Footprint first)
     {
+        var (managed, resident) = (ManagedMb - first.ManagedMb, ResidentMb - first.ResidentMb);
         (bool HasGrown, string Text)[] checks =
         [
-            (ManagedMb - first.ManagedMb > ManagedSlackMb, Invariant($"managed memory grew {ManagedMb - first.ManagedMb:0.0} MB")),
-            (ResidentMb - first.ResidentMb > ResidentSlackMb, Invariant($"resident memory grew {ResidentMb - first.ResidentMb:0} MB")),
+            (managed > ManagedSlackMb, Invariant($"managed memory grew {managed:0.0} MB")),
+            (resident > ResidentSlackMb, Invariant($"resident memory grew {resident:0} MB")),
             (Nodes > first.Nodes, $"nodes went from {first.Nodes} to {Nodes}"),
             (Tweens > first.Tweens, $"tweens went from {first.Tweens} to {Tweens}"),
             (Sounds > first.Sounds, $"playing sounds went from {first.Sounds} to {Sounds}"),
