@@ -17,6 +17,7 @@ internal sealed partial class SvgArt
     private static readonly Lock _rendererLock = new();
     private static readonly string[] _placement = ["href", "x", "y", "width", "height", "data-show"];
     private static readonly string[] _shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon"];
+    private static readonly string[] _definitions = ["defs", "symbol", "clipPath", "mask", "pattern", "marker"];
 
     private readonly Dictionary<string, XElement> _byId = [];
 
@@ -155,9 +156,11 @@ internal sealed partial class SvgArt
             shape.Attribute("opacity")!.Remove();
         }
 
-        // A bone's opacity is the rig's to change, and a style could paint what the attributes do not say.
+        // A bone's opacity is the rig's to change, a style could paint what the attributes do not say, and a definition
+        // takes its paint from wherever it is used.
         static bool IsFoldable(XElement element) =>
             _shapes.Contains(element.Name.LocalName) && element.Attribute("opacity") is not null
+            && !element.Ancestors().Any(ancestor => _definitions.Contains(ancestor.Name.LocalName))
             && element.Attribute("style") is null && element.Attribute("class") is null
             && element.Attribute("data-pivot") is null && element.Attribute("data-attachment") is null
             && Paints(element, "fill") != Paints(element, "stroke");
