@@ -22,7 +22,7 @@ internal sealed class Verbs
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => 1, Recursive = true };
     private readonly Option<int> _runs = new("--runs") { Description = "How many seeds to try, counting up.", DefaultValueFactory = _ => 1 };
 
-    public RootCommand Root() => new("Plays Quorvik Party without a window.") { _size, _seed, Play(), Monkey(), Shot(), Bench() };
+    public RootCommand Root() => new("Plays Quorvik Party without a window.") { _size, _seed, Play(), Monkey(), Shot(), Bench(), Soak() };
 
     private Command Play()
     {
@@ -70,6 +70,13 @@ internal sealed class Verbs
             var names = given.GetValue(scenes) is { Length: > 0 } named ? named : ["MainMenu", "Gallery", All];
             return Expand(names).Max(scene => Report(scene, name => Benchmark.Measure(name, OptionsOf(given))));
         });
+        return command;
+    }
+
+    private Command Soak()
+    {
+        var command = new Command("soak", "Plays all games three times in one run and looks for leaks.");
+        command.SetAction(given => Report("soak", _ => Playing.Soak.Run(OptionsOf(given), Console.WriteLine)));
         return command;
     }
 

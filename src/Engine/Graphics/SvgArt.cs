@@ -16,7 +16,8 @@ internal sealed partial class SvgArt
 
     private static readonly Lock _rendererLock = new();
     private static readonly string[] _placement = ["href", "x", "y", "width", "height", "data-show"];
-    private static readonly HashSet<string> _shapes = ["path", "circle", "ellipse", "rect", "line", "polyline", "polygon"];
+    private static readonly string[] _shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon"];
+    private static readonly string[] _definitions = ["defs", "symbol", "clipPath", "mask", "pattern", "marker"];
 
     private readonly Dictionary<string, XElement> _byId = [];
 
@@ -38,8 +39,9 @@ internal sealed partial class SvgArt
         foreach (var element in Root.Descendants())
         {
             if ((string?)element.Attribute("id") is { } id) _byId[id] = element;
-            FoldOpacity(element);
         }
+
+        FoldOpacity();
     }
 
     public string Name { get; }
@@ -137,6 +139,44 @@ internal sealed partial class SvgArt
             Svg + "g", image.Attributes().Where(attribute => !_placement.Contains(attribute.Name.LocalName)), content);
     }
 
+    /// <summary>
+    /// Gives a shape that only fills or only strokes its opacity as the opacity of that paint, which looks the same. Drawn
+    /// otherwise, it needs a layer of its own; and the layer of a straight line across or down has no area, so it is made
+    /// as large as the window, which costs a millisecond or more each time that a little highlight is drawn.
+    /// </summary>
+    private void FoldOpacity()
+    {
+        foreach (var shape in Root.Descendants().Where(IsFoldable).ToList())
+        {
+            var paint = Paints(shape, "fill") ? "fill-opacity" : "stroke-opacity";
+            var own = Inherited(shape, paint) is { } inherited ? Number(inherited) : 1;
+            if (Number((string?)shape.Attribute("opacity")) * own is not { } opacity) continue;
+
+            shape.SetAttributeValue(paint, opacity.ToString(CultureInfo.InvariantCulture));
+            shape.Attribute("opacity")!.Remove();
+        }
+
+        // A bone's opacity is the rig's to change, a style could paint what the attributes do not say, and a definition
+        // takes its paint from wherever it is used.
+        static bool IsFoldable(XElement element) =>
+            _shapes.Contains(element.Name.LocalName) && element.Attribute("opacity") is not null
+            && !element.Ancestors().Any(ancestor => _definitions.Contains(ancestor.Name.LocalName))
+            && element.Attribute("style") is null && element.Attribute("class") is null
+            && element.Attribute("data-pivot") is null && element.Attribute("data-attachment") is null
+            && Paints(element, "fill") != Paints(element, "stroke");
+
+        static float? Number(string? text) =>
+            float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    }
+
+    /// <summary>Whether an element fills or strokes, as it says or inherits. SVG fills in black and strokes not at all.</summary>
+    private static bool Paints(XElement element, string paint) =>
+        Inherited(element, paint) is { } value ? value != "none" : paint == "fill";
+
+    /// <summary>The value of a presentation attribute, from the element or the nearest ancestor that sets it.</summary>
+    private static string? Inherited(XElement element, string attribute) =>
+        element.AncestorsAndSelf().Select(each => (string?)each.Attribute(attribute)).FirstOrDefault(value => value is not null);
+
     private static void Show(XElement content, string slot, string attachment)
     {
         foreach (var group in content.Descendants().Where(element => (string?)element.Attribute("id") == slot))
@@ -147,32 +187,6 @@ internal sealed partial class SvgArt
                 choice.Parent!.SetAttributeValue("display", choice.Value == attachment ? null : "none");
             }
         }
-    }
-
-    /// <summary>
-    /// Moves a shape's opacity onto its only paint. It looks the same, and spares drawing it through a layer of its own,
-    /// which on the CPU costs more than the shape.
-    /// </summary>
-    private static void FoldOpacity(XElement shape)
-    {
-        if (!_shapes.Contains(shape.Name.LocalName) || shape.Attribute("style") is not null) return;
-        if (Fraction((string?)shape.Attribute("opacity")) is not { } opacity || opacity == 1) return;
-        if (Fraction(Inherited(shape, "fill-opacity")) is not { } fill
-            || Fraction(Inherited(shape, "stroke-opacity")) is not { } stroke) return;
-
-        // Unset, a fill is black and a stroke is none; both are inherited.
-        var fills = Inherited(shape, "fill") != "none";
-        var strokes = Inherited(shape, "stroke") is { } paint && paint != "none";
-        if (fills == strokes) return;
-
-        shape.SetAttributeValue(fills ? "fill-opacity" : "stroke-opacity", (fills ? fill : stroke) * opacity);
-        shape.SetAttributeValue("opacity", null);
-
-        static string? Inherited(XElement element, string name) =>
-            element.AncestorsAndSelf().Select(each => (string?)each.Attribute(name)).FirstOrDefault(value => value is not null);
-
-        static float? Fraction(string? value) =>
-            value is null ? 1 : float.TryParse(value, CultureInfo.InvariantCulture, out var fraction) ? fraction : null;
     }
 
     private static Regex Reference(XAttribute attribute) => attribute.Name.LocalName == "href" ? LinkedId() : UrlId();

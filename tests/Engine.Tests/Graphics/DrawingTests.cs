@@ -118,6 +118,20 @@ public class DrawingTests : EngineTest
             ((4, 0), new(0, 0.25f, 0)));
     }
 
+    /// <summary>A shape's own opacity is given to its one paint to spare it a layer, which must not change its look.</summary>
+    [Fact]
+    public void FadedShapesLookTheSameWithOrWithoutALayer()
+    {
+        var picture = new AssetLibrary(typeof(DrawingTests).Assembly).Picture("Graphics/faded.svg");
+        using var bitmap = SKBitmap.Decode(picture.EncodePng());
+
+        // A line across, to the end of its round cap; a faded line of a group that fills nothing; and a circle whose
+        // fill and stroke overlap, which keeps its layer so that the overlap is no darker.
+        (int X, int Y, float Alpha)[] expected =
+            [(50, 20, 0.5f), (12, 20, 0.5f), (20, 70, 0.25f), (70, 70, 0.5f), (70, 82, 0.5f)];
+        foreach (var (x, y, alpha) in expected) Assert.Equal(alpha, bitmap.GetPixel(x, y).Alpha / 255f, 0.01f);
+    }
+
     private static HeadlessRun Start()
     {
         var run = HeadlessRun.StartEmpty(new() { WindowSize = (400, 400) });

@@ -13,6 +13,12 @@ public sealed class Benchmark
     private const float SecondsWithoutBot = 10;
     private const int FramesToSettle = 60;
 
+    /// <summary>
+    /// The frames after a load that the curtain's hold hides, in which every picture is drawn afresh and then cached. The
+    /// first of them is the load.
+    /// </summary>
+    private const int FramesUnseen = 30;
+
     private readonly List<double> _milliseconds = new(1 << 16);
     private readonly List<long> _bytes = new(1 << 16);
     private long _startedAt;
@@ -43,7 +49,7 @@ public sealed class Benchmark
         if (BotList.Knows(scene)) new Player(run, options.Seed).Finish();
         else Browse(run);
 
-        var frames = _milliseconds.Skip(1).Order().ToList();
+        var frames = _milliseconds.Skip(FramesUnseen).Order().ToList();
         var typicalBytes = _bytes.Skip(FramesToSettle).Average();
         return FormattableString.Invariant(
             $"{scene},{_milliseconds[0]:0},{frames[frames.Count / 2]:0.0},{frames[frames.Count * 99 / 100]:0.0},{typicalBytes / 1024.0:0.0}");
