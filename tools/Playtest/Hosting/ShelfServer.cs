@@ -116,27 +116,27 @@ public sealed class ShelfServer : IDisposable
 
     private static Dictionary<string, byte[]> DrawStock()
     {
+        using var scenery = SKImage.FromEncodedData(GameList.All[0].Assets.Picture("backdrop").EncodePng());
         Dictionary<string, byte[]> pictures = [];
         foreach (var (index, toy) in _toys.Index())
         {
             var ground = SKColor.FromHsl(index * 360f / _toys.Length, 70, 85);
             pictures[$"/files/com.toys.{toy}-icon.png"] = Poster(toy, new(IconSide, IconSide), ground);
-            pictures[$"/files/{toy}.png"] = Poster(toy, new(BannerWidth, BannerHeight), ground, GameList.All[index].Assets);
+            pictures[$"/files/{toy}.png"] = Poster(toy, new(BannerWidth, BannerHeight), ground, scenery);
         }
 
         return pictures;
     }
 
-    /// <summary>The toy, on a game's backdrop if one is given, or else on a plain colour.</summary>
-    private static byte[] Poster(string toy, SKSizeI size, SKColor ground, AssetFolder? backdrop = null)
+    /// <summary>The toy, on the scenery if there is some, or else on a plain colour.</summary>
+    private static byte[] Poster(string toy, SKSizeI size, SKColor ground, SKImage? scenery = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         var canvas = surface.Canvas;
         canvas.Clear(ground);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        if (backdrop is not null)
+        if (scenery is not null)
         {
-            using var scenery = SKImage.FromEncodedData(backdrop.Picture("backdrop").EncodePng());
             var cover = Math.Max((float)size.Width / scenery.Width, (float)size.Height / scenery.Height);
             canvas.DrawImage(scenery, Centred(scenery, cover, size), sampling);
         }

@@ -66,6 +66,7 @@ public sealed class Benchmark
 
         if (BotList.Knows(scene)) new Player(run, options.Seed).Finish();
         else Browse(run, scene);
+        if (run.Errors.FirstOrDefault() is { } error) throw new PlayFailure(error);
 
         var frames = _milliseconds.Skip(isStart ? 1 : FramesUnseen).Order().ToList();
         var typicalBytes = _bytes.Skip(FramesToSettle).Average();
