@@ -65,6 +65,7 @@ public sealed class Benchmark
         }
 
         if (BotList.Knows(scene)) new Player(run, options.Seed).Finish();
+        else if (isStart) run.WaitUntil(() => Stage.Scene.Name != scene, what: "the intro to end");
         else Browse(run, scene);
         if (run.Errors.FirstOrDefault() is { } error) throw new PlayFailure(error);
 
