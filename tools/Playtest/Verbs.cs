@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using Party.Boot;
 using Playtest.Hosting;
 using Playtest.Playing;
+using Quorvik.MoreApps;
 
 namespace Playtest;
 
@@ -52,7 +53,9 @@ internal sealed class Verbs
         var command = new Command("shot", "Writes one PNG of any scene.") { scene, at, output, language };
         command.SetAction(given => Report(given.GetRequiredValue(scene), name =>
         {
-            using var run = HeadlessRun.StartIn(name, OptionsOf(given) with { Language = given.GetRequiredValue(language) });
+            var options = OptionsOf(given) with { Language = given.GetRequiredValue(language) };
+            using var shelf = name == ShelfScene.Name ? ShelfServer.Stocked() : null;
+            using var run = shelf?.Load(options, name) ?? HeadlessRun.StartIn(name, options);
             run.Wait(given.GetValue(at));
             run.SaveShot(given.GetRequiredValue(output));
             return run.Errors.FirstOrDefault() is { } error ? throw new PlayFailure(error) : null;
@@ -63,11 +66,11 @@ internal sealed class Verbs
     private Command Bench()
     {
         var scenes = Scenes(ArgumentArity.ZeroOrMore);
-        var command = new Command("bench", "Plays while drawing every frame on the CPU.") { scenes };
+        var command = new Command("bench", "Plays while drawing every frame on the CPU; every scene, if none is named.") { scenes };
         command.SetAction(given =>
         {
             Console.WriteLine(Benchmark.Header);
-            var names = given.GetValue(scenes) is { Length: > 0 } named ? named : ["MainMenu", "Gallery", All];
+            var names = given.GetValue(scenes) is { Length: > 0 } named ? named : [.. SceneList.Create().Keys];
             return Expand(names).Max(scene => Report(scene, name => Benchmark.Measure(name, OptionsOf(given))));
         });
         return command;

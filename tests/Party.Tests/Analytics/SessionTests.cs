@@ -1,4 +1,3 @@
-using Party.Tests.GrownUps.MoreApps;
 using Quorvik.MMP;
 using QVToolkitUtilities.ABTests;
 using static Party.Tests.Analytics.Installation;

@@ -2,7 +2,6 @@ using ParentalGateMathUtils;
 using Party.Shell.Gallery;
 using Party.Shell.MainMenu;
 using Party.Tests.GrownUps.ForParents;
-using Party.Tests.GrownUps.MoreApps;
 using Playtest.Playing;
 using Quorvik.AlertBuilder;
 using Quorvik.MoreApps;

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Party.Boot;
-using Party.Tests.GrownUps.MoreApps;
 using Party.Toolkit;
 using Quorvik.MoreApps;
 using QuorvikUtils.QVToolkitAppIntegration.ForParents;

@@ -1,6 +1,6 @@
 using Quorvik.MoreApps;
-using static Party.Tests.GrownUps.MoreApps.ShelfServer;
 using static Playtest.Hosting.LoopbackServer;
+using static Playtest.Hosting.ShelfServer;
 
 namespace Party.Tests.GrownUps.MoreApps;
 

@@ -91,7 +91,7 @@ public sealed class ShelfScreenTests : IDisposable
         var button = ShelfCanvasController.instance;
         Go(run, "Gallery");
         Assert.Same(button, Assert.Single(Stage.FindAll<ShelfCanvasController>()));
-        Go(run, "Blank");
+        Go(run, ShelfServer.BlankScene);
         Assert.Empty(Stage.FindAll<ShelfCanvasController>());
         Go(run, "MainMenu");
         Assert.NotSame(button, Assert.Single(Stage.FindAll<ShelfCanvasController>()));
