@@ -9,8 +9,11 @@ namespace Desktop;
 /// <summary>Runs the app in a native window until it is closed.</summary>
 internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer renderer, DesktopDevice device)
 {
+    private const int FramesBeforeSweep = 2;
+
     private readonly InputTranslator _input = new();
     private readonly Window _window = canvas.Window;
+    private int _framesUntilSweep = -1;
 
     public static void Run(DesktopOptions options)
     {
@@ -69,7 +72,7 @@ internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer 
     private void Loop(bool dev)
     {
         Stage.SceneChanged += (_, scene) => Log.Info($"Scene {scene}");
-        Stage.SceneChanged += (_, _) => Memory.Collect();
+        Stage.SceneChanged += (_, _) => SweepSoon();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
@@ -88,7 +91,16 @@ internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer 
 
             app.Step(pacer.BeginFrame());
             Draw();
+            if (_framesUntilSweep >= 0 && _framesUntilSweep-- == 0) Memory.Collect();
         }
+    }
+
+    // The stage lets go of the last scene's parts over the frame after the change, and the renderer of its bitmaps when
+    // told to; then it can all be collected, while the curtain still hides the stall.
+    private void SweepSoon()
+    {
+        renderer.Forget();
+        _framesUntilSweep = FramesBeforeSweep;
     }
 
     private void HandleEvents()

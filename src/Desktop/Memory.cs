@@ -11,10 +11,22 @@ internal static unsafe class Memory
     /// <summary>Linux's allocator otherwise holds on to the room of every backdrop that was ever drawn.</summary>
     public static void ReturnLargeBitmaps()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var set))
-            ((delegate* unmanaged<int, int, int>)set)(OwnMappingSetting, LargeBitmapBytes);
+        if (LinuxAllocator("mallopt") is { } set) ((delegate* unmanaged<int, int, int>)set)(OwnMappingSetting, LargeBitmapBytes);
     }
 
-    /// <summary>For a change of scene, when there is the most to gain and a short stall does not show.</summary>
-    public static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    /// <summary>
+    /// For a change of scene, when there is the most to gain and a short stall does not show. The last scene's pictures
+    /// free their drawings from the finalizer, after which the allocator can give back the pages that they leave empty.
+    /// </summary>
+    public static void Collect()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (LinuxAllocator("malloc_trim") is { } trim) ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static nint? LinuxAllocator(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var found)
+            ? found
+            : null;
 }

@@ -65,11 +65,14 @@ internal sealed class BitmapCache : IDisposable
         _frame++;
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var bitmap in _bitmaps.Values) bitmap.Image.Dispose();
         _bitmaps.Clear();
+        _seen.Clear();
     }
+
+    public void Dispose() => Clear();
 
     // Products of matrices differ in their last digits from frame to frame even when nothing has turned.
     private static Matrix3x2 Rounded(in Matrix3x2 matrix)

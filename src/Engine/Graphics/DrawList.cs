@@ -11,10 +11,16 @@ internal sealed class DrawList
 
     public void Collect(List<SceneNode> roots)
     {
-        Items.Clear();
-        _clips.Clear();
+        Clear();
         foreach (var root in roots) Visit(root, new Inherited(null, 1, true, NoClip));
         Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    /// <summary>Once the list has been used, so that it holds on to nothing that has left the scene.</summary>
+    public void Clear()
+    {
+        Items.Clear();
+        _clips.Clear();
     }
 
     public void ApplyClips(int clip, Painter painter)

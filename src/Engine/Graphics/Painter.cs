@@ -27,6 +27,8 @@ internal sealed class Painter(DrawingPath path) : IDisposable
 
     public void EndFrame() => _bitmaps.EndFrame();
 
+    public void Forget() => _bitmaps.Clear();
+
     /// <summary>From a node's pixels, y down, to the window.</summary>
     public Matrix3x2 ToWindow(SceneNode node) => Drawable.PixelsToWorld(node) * _worldToWindow;
 

@@ -21,7 +21,9 @@ public sealed class Picture
         Name = name;
         Frame = frame;
         _drawing = new Lazy<SKPicture>(() => Record(frame, draw));
-        _outline = new Lazy<Outline>(() => OutlineTracer.Trace(this));
+
+        // Not a lambda: it would share the first one's captures and keep the file that the picture was drawn from.
+        _outline = new Lazy<Outline>(TraceOutline);
     }
 
     public string Name { get; }
@@ -114,6 +116,8 @@ public sealed class Picture
         canvas.DrawPicture(Drawing);
         return bitmap;
     }
+
+    private Outline TraceOutline() => OutlineTracer.Trace(this);
 
     private static SKPicture Record(SKRect frame, Action<SKCanvas> draw)
     {

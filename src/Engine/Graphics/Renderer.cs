@@ -46,9 +46,16 @@ public sealed class Renderer(DrawingPath path) : IDisposable
         _painter.BeginFrame(canvas, Camera.Main.WorldToScreen * Screen.ToWindow);
         _list.Collect(Stage.Roots);
         PaintItems(canvas);
+        _list.Clear();
         _painter.EndFrame();
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>
+    /// Frees every bitmap kept for drawing, as after a change of scene, rather than leaving the last scene's for their last
+    /// few frames; what is still shown is made again as it is drawn.
+    /// </summary>
+    public void Forget() => _painter.Forget();
 
     public void Dispose() => _painter.Dispose();
 

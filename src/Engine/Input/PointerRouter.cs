@@ -22,6 +22,13 @@ public class PointerRouter : Component
         var world = Camera.Main.ToWorld(screen);
         var list = _drawList.Value;
         list.Collect(Stage.Roots);
+        var hit = CanvasHitAt(list, world);
+        list.Clear();
+        return hit ?? (Camera.Main.CatchesTouches && Collider.At(world) is [var top, ..] ? top.Node : null);
+    }
+
+    private static SceneNode? CanvasHitAt(DrawList list, Vec world)
+    {
         for (var i = list.Items.Count - 1; i >= 0 && list.Items[i].Inherited.CanvasOrder is not null; i--)
         {
             var (drawable, inherited, _) = list.Items[i];
@@ -29,7 +36,7 @@ public class PointerRouter : Component
             if (catches && drawable.Covers(world) && list.ClipsAdmit(inherited.Clip, world)) return drawable.Node;
         }
 
-        return Camera.Main.CatchesTouches && Collider.At(world) is [var top, ..] ? top.Node : null;
+        return null;
     }
 
     internal static void RouteFrame()
