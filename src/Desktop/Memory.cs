@@ -15,8 +15,8 @@ internal static unsafe class Memory
     }
 
     /// <summary>
-    /// For a change of scene, when there is the most to gain and a short stall does not show. The last scene's pictures
-    /// free their drawings from the finalizer, after which the allocator can give back the pages that they leave empty.
+    /// For a change of scene, when there is the most to gain and a short stall does not show. What the last scene left to
+    /// finalizers frees its native memory there, after which the allocator can give back the pages left empty.
     /// </summary>
     public static void Collect()
     {
