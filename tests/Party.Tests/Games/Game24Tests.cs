@@ -11,6 +11,18 @@ public class Game24Tests
     private static FlashLightController Light => Game.lightController;
 
     [Fact]
+    public void The_room_is_lit_for_the_greeting_and_dark_for_the_search()
+    {
+        using var run = HeadlessRun.StartIn("Game24", new RunOptions { WindowSize = (2520, 1080) });
+        var greeter = Game.animals_1[0].Node.Require<Rig>();
+        run.WaitUntil(() => greeter.Current()?.Name == "hello");
+        Assert.Equal(0, Darkness());
+
+        run.WaitUntil(() => Light.customHintController.Countdown.IsRunning);
+        Assert.Equal(0.955f, Darkness(), 0.001f);
+    }
+
+    [Fact]
     public void The_ring_waits_on_another_character_and_empties_off_them()
     {
         using var run = StartSearching();
@@ -69,6 +81,18 @@ public class Game24Tests
         Game.animals_2.RemoveRange(2, 2);
 
         new Player(run, seed: 1).Finish();
+    }
+
+    /// <summary>How much of the room the curtain hides, under every fade of the nodes that hold it.</summary>
+    private static float Darkness()
+    {
+        var darkness = Game.curtain.Alpha;
+        for (var node = Game.curtain.Node; node is not null; node = node.Parent)
+        {
+            foreach (var group in node.Components.OfType<Group>()) darkness *= group.Alpha;
+        }
+
+        return darkness;
     }
 
     private static HeadlessRun StartSearching()

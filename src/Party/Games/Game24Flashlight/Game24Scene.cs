@@ -44,7 +44,6 @@ public static class Game24Scene
         curtain.Node.Add(new Moonlight
         {
             curtain = curtain,
-            veil = curtain.Node.Add(new Group()),
             glows =
             [
                 bedroom.AddScenery(_assets.Rig("bedroom-glow"), order: GlowOrder),
