@@ -15,6 +15,9 @@ internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer 
     private readonly Window _window = canvas.Window;
     private int _framesUntilSweep = -1;
 
+    /// <summary>Whether the system may have lost what the window showed, so that all of it is to be drawn again.</summary>
+    private bool _exposed;
+
     public static void Run(DesktopOptions options)
     {
         Memory.ReturnLargeBitmaps();
@@ -120,6 +123,10 @@ internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer 
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     app.SetFocus(false);
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                    or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                    _exposed = true;
+                    break;
             }
         }
 
@@ -143,8 +150,10 @@ internal sealed unsafe class DesktopHost(App app, WindowCanvas canvas, Renderer 
 
     private void Draw()
     {
-        renderer.Draw(canvas.BeginFrame());
-        canvas.EndFrame();
+        var (surface, kept) = canvas.BeginFrame();
+        var drawn = renderer.Draw(surface, _exposed ? Kept.Nothing : kept);
+        _exposed = false;
+        if (drawn.Count > 0) canvas.EndFrame(drawn);
     }
 
     private void LogFirstFrame()

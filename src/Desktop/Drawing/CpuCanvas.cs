@@ -17,22 +17,29 @@ internal sealed unsafe class CpuCanvas(Window window) : WindowCanvas(window)
         return new CpuCanvas(new Window(size, fullScreen));
     }
 
-    public override SKCanvas BeginFrame()
+    public override (SKCanvas Canvas, Kept Kept) BeginFrame()
     {
         var pixels = SDL_GetWindowSurface(Window.Handle);
         if (pixels is null) throw CannotRunException.FromSdl("The window cannot be drawn");
 
         var info = new SKImageInfo(pixels->w, pixels->h, ColourTypeOf(pixels->format), SKAlphaType.Premul);
-        if (_surface is null || _drawnInto != (pixels->pixels, info))
-        {
-            _surface?.Dispose();
-            (_surface, _drawnInto) = (SKSurface.Create(info, pixels->pixels, pixels->pitch), (pixels->pixels, info));
-        }
+        if (_surface is not null && _drawnInto == (pixels->pixels, info)) return (_surface.Canvas, Kept.Everything);
 
-        return _surface.Canvas;
+        _surface?.Dispose();
+        (_surface, _drawnInto) = (SKSurface.Create(info, pixels->pixels, pixels->pitch), (pixels->pixels, info));
+        return (_surface.Canvas, Kept.Nothing);
     }
 
-    public override void EndFrame() => SDL_UpdateWindowSurface(Window.Handle);
+    public override void EndFrame(IReadOnlyList<SKRectI> drawn)
+    {
+        var rects = stackalloc SDL_Rect[drawn.Count];
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
+        }
+
+        SDL_UpdateWindowSurfaceRects(Window.Handle, rects, drawn.Count);
+    }
 
     public override void Dispose()
     {

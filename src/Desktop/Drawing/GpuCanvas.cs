@@ -41,13 +41,16 @@ internal sealed unsafe class GpuCanvas(Window window) : WindowCanvas(window)
         }
     }
 
-    public override SKCanvas BeginFrame()
+    // What is left in the back buffer once it has been shown is not to be relied on.
+    public override (SKCanvas Canvas, Kept Kept) BeginFrame()
     {
         var size = new SKSizeI((int)Window.Size.X, (int)Window.Size.Y);
-        return (_surface is not null && _target?.Size == size ? _surface : CreateSurface(size)).Canvas;
+        if (_surface is not null && _target?.Size == size) return (_surface.Canvas, Kept.OnlyOnScreen);
+
+        return (CreateSurface(size).Canvas, Kept.Nothing);
     }
 
-    public override void EndFrame()
+    public override void EndFrame(IReadOnlyList<SKRectI> drawn)
     {
         _context?.Flush();
         SDL_GL_SwapWindow(Window.Handle);

@@ -28,10 +28,11 @@ internal abstract class WindowCanvas(Window window) : IDisposable
         return CpuCanvas.Open(options.Size, options.FullScreen);
     }
 
-    /// <summary>The canvas for one frame, as large as the window is now.</summary>
-    public abstract SKCanvas BeginFrame();
+    /// <summary>The canvas for one frame, as large as the window is now, and what it kept of the frame drawn last.</summary>
+    public abstract (SKCanvas Canvas, Kept Kept) BeginFrame();
 
-    public abstract void EndFrame();
+    /// <summary>Shows what was drawn in these window rectangles.</summary>
+    public abstract void EndFrame(IReadOnlyList<SKRectI> drawn);
 
     public virtual void Dispose() => window.Dispose();
 

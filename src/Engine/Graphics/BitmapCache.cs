@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -19,11 +20,12 @@ internal sealed class BitmapCache : IDisposable
     private long _frame;
 
     /// <summary>
-    /// A bitmap that can be copied to the window pixel for pixel, with the place for its corner. There is one only for a
-    /// picture that was drawn at this size and turn in the frames before, since making it costs more than drawing once.
+    /// How a picture can be copied to the window pixel for pixel: the shape of its bitmap, and the window pixels that the
+    /// bitmap covers. There is a way only for a picture that was drawn at this size and turn in the frames before, since
+    /// making the bitmap costs more than drawing once. A bitmap already made is kept.
     /// </summary>
     /// <param name="snap">Whether a moving picture may be put up to half a pixel off, to go on using its bitmap.</param>
-    public (SKImage Image, SKPoint Corner)? FindExact(Picture picture, in Matrix3x2 toWindow, SKRect bounds, bool snap)
+    public (Matrix3x2 Shape, SKRect Covers)? PlanExact(Picture picture, in Matrix3x2 toWindow, SKRect bounds, bool snap)
     {
         var shape = Rounded(toWindow);
         if (Math.Max(bounds.Width, bounds.Height) > LongestSide || !IsSteady(picture, snap ? shape : toWindow)) return null;
@@ -33,19 +35,25 @@ internal sealed class BitmapCache : IDisposable
         var whole = new Vector2(MathF.Floor(place.X), MathF.Floor(place.Y));
         shape.Translation = place - whole;
 
-        var bitmap = Find(picture, shape, FramesKeptExact);
-        return (bitmap.Image, new SKPoint(whole.X + bitmap.Covers.Left, whole.Y + bitmap.Covers.Top));
+        Keep(picture, shape, FramesKeptExact);
+        var covers = Covers(picture, shape);
+        covers.Offset(whole.X, whole.Y);
+        return (shape, covers);
     }
+
+    /// <summary>The bitmap of a picture at a shape from <see cref="PlanExact"/>, made if need be.</summary>
+    public SKImage Exact(Picture picture, in Matrix3x2 shape) => Find(picture, shape, FramesKeptExact).Image;
+
+    /// <summary>Keeps the bitmap that <see cref="FindScaled"/> would give, if there is one.</summary>
+    public void KeepScaled(Picture picture, in Matrix3x2 toWindow) =>
+        Keep(picture, Matrix3x2.CreateScale(ScaleFor(picture, toWindow)), FramesKeptScaled);
 
     /// <summary>
     /// An upright bitmap at least as sharp as the picture will be drawn, and the part of the picture that it covers.
     /// </summary>
     public (SKImage Image, SKRect Covers) FindScaled(Picture picture, in Matrix3x2 toWindow)
     {
-        var needed = Math.Max(float.Hypot(toWindow.M11, toWindow.M12), float.Hypot(toWindow.M21, toWindow.M22));
-        var scale = Math.Min(
-            MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(Math.Max(needed, 0.1f))) / 2),
-            LongestSide / Math.Max(picture.Ink.Width, picture.Ink.Height));
+        var scale = ScaleFor(picture, toWindow);
         var (image, covers, _) = Find(picture, Matrix3x2.CreateScale(scale), FramesKeptScaled);
         return (image, new SKRect(covers.Left / scale, covers.Top / scale, covers.Right / scale, covers.Bottom / scale));
     }
@@ -89,6 +97,23 @@ internal sealed class BitmapCache : IDisposable
         return _frame - steadiness.First >= 2;
     }
 
+    private static float ScaleFor(Picture picture, in Matrix3x2 toWindow)
+    {
+        var needed = Math.Max(float.Hypot(toWindow.M11, toWindow.M12), float.Hypot(toWindow.M21, toWindow.M22));
+        return Math.Min(
+            MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(Math.Max(needed, 0.1f))) / 2),
+            LongestSide / Math.Max(picture.Ink.Width, picture.Ink.Height));
+    }
+
+    private static SKRect Covers(Picture picture, in Matrix3x2 matrix) =>
+        SKRectI.Ceiling(SKRect.Inflate(Painter.InWindow(picture.Ink, matrix), 1, 1), outwards: true);
+
+    private void Keep(Picture picture, in Matrix3x2 matrix, int framesKept)
+    {
+        ref var bitmap = ref CollectionsMarshal.GetValueRefOrNullRef(_bitmaps, (picture, matrix));
+        if (!Unsafe.IsNullRef(ref bitmap)) bitmap = bitmap with { KeptUntil = _frame + framesKept };
+    }
+
     private Bitmap Find(Picture picture, in Matrix3x2 matrix, int framesKept)
     {
         ref var bitmap = ref CollectionsMarshal.GetValueRefOrAddDefault(_bitmaps, (picture, matrix), out var known);
@@ -98,8 +123,8 @@ internal sealed class BitmapCache : IDisposable
 
     private static Bitmap Render(Picture picture, in Matrix3x2 matrix)
     {
-        var covers = SKRectI.Ceiling(SKRect.Inflate(Painter.InWindow(picture.Ink, matrix), 1, 1), outwards: true);
-        using var bitmap = new SKBitmap(covers.Width, covers.Height);
+        var covers = Covers(picture, matrix);
+        using var bitmap = new SKBitmap((int)covers.Width, (int)covers.Height);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Engine.Graphics;
 
 /// <summary>
@@ -24,9 +22,9 @@ public sealed class Clip : Component
 
     internal void Apply(Painter painter)
     {
-        var canvas = painter.In(painter.ToWindow(Node));
-        if (Outline is not null) canvas.ClipPath(Outline.Path, antialias: true);
-        else if (CornerRadius > 0) painter.ClipRounded(Drawable.YDown(Rectangle), CornerRadius);
-        else canvas.ClipRect(Drawable.YDown(Rectangle), SKClipOperation.Intersect);
+        var toWindow = painter.ToWindow(Node);
+        if (Outline is not null) painter.ClipPath(toWindow, Outline.Path);
+        else if (CornerRadius > 0) painter.ClipRounded(toWindow, Drawable.YDown(Rectangle), CornerRadius);
+        else painter.ClipRect(toWindow, Drawable.YDown(Rectangle));
     }
 }

@@ -11,13 +11,41 @@ public enum DrawingPath
     Gpu,
 }
 
-/// <summary>Draws the running app onto a canvas of <see cref="Screen.WindowSize"/>.</summary>
-public sealed class Renderer(DrawingPath path) : IDisposable
+/// <summary>How much a canvas has kept of the frame that was drawn on it last.</summary>
+public enum Kept
+{
+    /// <summary>Every pixel, so that only what changed needs drawing.</summary>
+    Everything,
+
+    /// <summary>Nothing, but the window still shows that frame: unless something changed, nothing needs drawing.</summary>
+    OnlyOnScreen,
+
+    /// <summary>Nothing that can be shown again.</summary>
+    Nothing,
+}
+
+/// <summary>
+/// Draws the running app onto a canvas of <see cref="Screen.WindowSize"/>. Each frame it takes down what every drawable
+/// paints, compares that with the frame it last drew, and draws again only where the two differ.
+/// </summary>
+public sealed class Renderer : IDisposable
 {
     private static readonly SKColor _letterbox = new(0x3D, 0x2C, 0x4E);
 
-    private readonly Painter _painter = new(path);
+    private readonly BitmapCache _bitmaps = new();
+    private readonly Painter _painter;
+    private readonly SketchPlayer _player;
     private readonly DrawList _list = new();
+    private readonly Damage _damage = new();
+    private readonly List<SKRectI> _window = [];
+    private Sketch _now = new();
+    private Sketch _before = new();
+
+    public Renderer(DrawingPath path)
+    {
+        _painter = new Painter(path, _bitmaps);
+        _player = new SketchPlayer(_bitmaps);
+    }
 
     /// <summary>Draws one frame on the CPU, away from any window.</summary>
     public static SKImage Capture()
@@ -35,45 +63,94 @@ public sealed class Renderer(DrawingPath path) : IDisposable
         return data.ToArray();
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>Brings the canvas up to date with the app, drawing as little as what it kept allows.</summary>
+    /// <param name="canvas">The one that this renderer drew on last.</param>
+    /// <returns>The window rectangles that were drawn on, for the host to show; none when nothing changed.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Kept kept = Kept.Everything)
     {
-        var saved = canvas.Save();
-        var view = Screen.Viewport;
-        if (view.Left > 0 || view.Bottom > 0) canvas.Clear(_letterbox);
-        canvas.ClipRect(new SKRect(view.Left, view.Bottom, view.Right, view.Top));
-        canvas.Clear(Camera.Main.Background.Skia);
+        Record(_now);
+        var whole = kept == Kept.Nothing || _now.Setting != _before.Setting;
+        var damage = whole ? _damage.All(_now.Setting.View) : _damage.Between(_before, _now);
+        if (damage.Count > 0 && kept == Kept.OnlyOnScreen) (whole, damage) = (true, _damage.All(_now.Setting.View));
+        if (damage.Count > 0)
+        {
+            if (whole) ClearLetterbox(canvas);
+            _player.Play(canvas, _now, damage);
+        }
 
-        _painter.BeginFrame(canvas, Camera.Main.WorldToScreen * Screen.ToWindow);
-        _list.Collect(Stage.Roots);
-        PaintItems(canvas);
-        _list.Clear();
-        _painter.EndFrame();
-        canvas.RestoreToCount(saved);
+        _bitmaps.EndFrame();
+        (_before, _now) = (_now, _before);
+        _now.Clear();
+        return whole ? Whole() : damage;
     }
 
     /// <summary>
     /// Frees every bitmap kept for drawing, as after a change of scene, rather than leaving the last scene's for their last
-    /// few frames; what is still shown is made again as it is drawn.
+    /// few frames; what is still shown is made again as it is drawn, and the next frame is drawn whole.
     /// </summary>
-    public void Forget() => _painter.Forget();
-
-    public void Dispose() => _painter.Dispose();
-
-    private void PaintItems(SKCanvas canvas)
+    public void Forget()
     {
-        var unclipped = canvas.Save();
+        _bitmaps.Clear();
+        _before.Clear();
+    }
+
+    public void Dispose()
+    {
+        _bitmaps.Dispose();
+        _player.Dispose();
+    }
+
+    private static SKRectI View()
+    {
+        var view = Screen.Viewport;
+        return new SKRectI((int)view.Left, (int)view.Bottom, (int)view.Right, (int)view.Top);
+    }
+
+    private List<SKRectI> Whole()
+    {
+        _window.Clear();
+        _window.Add(_before.Setting.Window);
+        return _window;
+    }
+
+    private void ClearLetterbox(SKCanvas canvas)
+    {
+        if (_now.Setting.View == _now.Setting.Window) return;
+
+        var saved = canvas.Save();
+        canvas.ClipRect(_now.Setting.Window);
+        canvas.Clear(_letterbox);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Record(Sketch sketch)
+    {
+        var view = View();
+        sketch.Setting = (SKRectI.Create((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y), view, Camera.Main.Background.Skia);
+        _painter.Begin(sketch, Camera.Main.WorldToScreen * Screen.ToWindow, view);
+        _list.Collect(Stage.Roots);
+
+        var unclipped = _painter.Save();
         int? appliedClip = null;
+        var clip = ..0;
         foreach (var (drawable, inherited, _) in _list.Items)
         {
             if (inherited.Clip != appliedClip)
             {
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
+                _painter.Restore(unclipped);
+                _painter.Save();
+                var start = sketch.Ops.Count;
                 _list.ApplyClips(inherited.Clip, _painter);
-                appliedClip = inherited.Clip;
+                (clip, appliedClip) = (start..sketch.Ops.Count, inherited.Clip);
             }
 
+            var own = sketch.Ops.Count;
             _painter.Paint(drawable, inherited.Alpha);
+            var touched = SKRectI.Ceiling(_painter.TakeTouched(), outwards: true);
+            sketch.Add(new SketchItem(drawable, clip, own..sketch.Ops.Count, touched));
         }
+
+        _painter.Restore(unclipped);
+        _list.Clear();
     }
 }

@@ -139,7 +139,7 @@ public sealed class Rig : Drawable
 
     internal override void Paint(Painter painter, in Matrix3x2 toWindow, Colour colour)
     {
-        var saved = painter.In(toWindow).Save();
+        var saved = painter.Save();
         if (colour != Colour.White) painter.BeginLayer(WindowBounds(toWindow), colour);
 
         foreach (var (bone, picture) in Data.Skeleton.Pieces)
@@ -149,10 +149,10 @@ public sealed class Rig : Drawable
             var unclipped = ClipTo(bone, painter, toWindow);
             if (picture is null) PaintCarried(bone, painter);
             else painter.Draw(picture, _pose.Matrices[bone] * toWindow, Colour.White.WithAlpha(_pose.Alphas[bone]));
-            if (unclipped is { } count) painter.In(toWindow).RestoreToCount(count);
+            if (unclipped is { } depth) painter.Restore(depth);
         }
 
-        painter.In(toWindow).RestoreToCount(saved);
+        painter.Restore(saved);
     }
 
     private void Start(ClipPlay play, int track)
@@ -195,7 +195,7 @@ public sealed class Rig : Drawable
         return bounds;
     }
 
-    /// <summary>Applies the clips above a bone and, if there were any, returns the save count to go back to.</summary>
+    /// <summary>Applies the clips above a bone and, if there were any, returns the depth to go back to.</summary>
     private int? ClipTo(int bone, Painter painter, in Matrix3x2 toWindow)
     {
         int? unclipped = null;
@@ -203,9 +203,8 @@ public sealed class Rig : Drawable
         {
             if (Data.Skeleton.Bones[bone].Clip is not { } clip) continue;
 
-            var canvas = painter.In(_pose.Matrices[bone] * toWindow);
-            unclipped ??= canvas.Save();
-            canvas.ClipPath(clip.Outline.Path, antialias: true);
+            unclipped ??= painter.Save();
+            painter.ClipPath(_pose.Matrices[bone] * toWindow, clip.Outline.Path);
         }
 
         return unclipped;

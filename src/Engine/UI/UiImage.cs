@@ -51,25 +51,23 @@ public class UiImage : Drawable, ILayoutSource
         var rect = YDown(PixelBounds);
         if (Filled <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
 
-        var canvas = painter.In(toWindow);
-        var saved = canvas.Save();
+        var saved = painter.Save();
         var radius = Math.Min(CornerRadius, Math.Min(rect.Width, rect.Height) / 2);
-        if (Filled < 1) ClipToFill(canvas, rect);
+        if (Filled < 1) ClipToFill(painter, toWindow, rect);
 
         if (Picture is null)
         {
             var inset = BorderWidth / 2;
-            var round = Math.Max(0, radius - inset);
-            canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), round, round, painter.Brush(colour, BorderWidth));
+            painter.Fill(toWindow, SKRect.Inflate(rect, -inset, -inset), Math.Max(0, radius - inset), colour, BorderWidth);
         }
         else
         {
-            if (radius > 0) painter.ClipRounded(rect, radius);
-            else if (Fit == ImageFit.Cover) canvas.ClipRect(rect);
+            if (radius > 0) painter.ClipRounded(toWindow, rect, radius);
+            else if (Fit == ImageFit.Cover) painter.ClipRect(toWindow, rect);
             painter.Draw(Picture, Placement(Picture.Frame, rect) * toWindow, colour);
         }
 
-        canvas.RestoreToCount(saved);
+        painter.Restore(saved);
     }
 
     private Matrix3x2 Placement(SKRect frame, SKRect rect)
@@ -81,22 +79,18 @@ public class UiImage : Drawable, ILayoutSource
             * Matrix3x2.CreateTranslation(rect.MidX, rect.MidY);
     }
 
-    private void ClipToFill(SKCanvas canvas, SKRect rect)
+    private void ClipToFill(Painter painter, in Matrix3x2 toWindow, SKRect rect)
     {
         if (FillStyle is FillStyle.LeftToRight or FillStyle.BottomToTop)
         {
             var part = FillStyle == FillStyle.LeftToRight
                 ? rect with { Right = rect.Left + rect.Width * Filled }
                 : rect with { Top = rect.Bottom - rect.Height * Filled };
-            canvas.ClipRect(part, antialias: true);
-            return;
+            painter.ClipRect(toWindow, part, smooth: true);
         }
-
-        var sweep = (FillStyle == FillStyle.Radial ? 360 : -360) * Filled;
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(rect.MidX, rect.MidY);
-        builder.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, sweep, forceMoveTo: false);
-        using var wedge = builder.Detach();
-        canvas.ClipPath(wedge, antialias: true);
+        else
+        {
+            painter.ClipWedge(toWindow, rect, (FillStyle == FillStyle.Radial ? 360 : -360) * Filled);
+        }
     }
 }

@@ -76,7 +76,7 @@ public sealed class Benchmark
     }
 
     /// <summary>Looks round as a user would: swipes, and opens each section in turn and swipes again.</summary>
-    private static void Browse(HeadlessRun run, string scene)
+    public static void Browse(HeadlessRun run, string scene)
     {
         run.Wait(SecondsWithoutBot / 2);
         Swipe(run);

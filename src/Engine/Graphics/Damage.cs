@@ -1,0 +1,246 @@
+using SkiaSharp;
+
+namespace Engine.Graphics;
+
+/// <summary>
+/// Where two sketches differ, as a few window rectangles: the old and new place of every drawable that appeared, vanished,
+/// changed or moved in the order.
+/// </summary>
+internal sealed class Damage
+{
+    /// <summary>More rectangles than this are merged, those that waste least first.</summary>
+    private const int MostRects = 8;
+
+    /// <summary>Beyond this many, merging them pair by pair costs more than it saves.</summary>
+    private const int MostToSort = 64;
+
+    /// <summary>Antialiasing may reach a little beyond the bounds of what is drawn.</summary>
+    private const int Fringe = 1;
+
+    private readonly List<SKRectI> _rects = [];
+    private readonly List<int> _tails = [];
+    private int[] _earlier = [];
+    private int[] _links = [];
+    private bool[] _inOrder = [];
+    private bool[] _matched = [];
+    private SKRectI _view;
+
+    /// <summary>The parts of the view to draw again, pixel aligned; none when the two look alike.</summary>
+    public List<SKRectI> Between(Sketch before, Sketch now)
+    {
+        _rects.Clear();
+        _view = now.Setting.View;
+        Grow(ref _earlier, now.Items.Count);
+        Grow(ref _matched, before.Items.Count);
+        Array.Clear(_matched, 0, before.Items.Count);
+
+        for (var i = 0; i < now.Items.Count; i++)
+        {
+            _earlier[i] = before.PlaceOf(now.Items[i].Drawable);
+            if (_earlier[i] >= 0) _matched[_earlier[i]] = true;
+        }
+
+        FindOrder(now.Items.Count);
+        for (var i = 0; i < now.Items.Count; i++) Compare(before, now, i);
+        for (var j = 0; j < before.Items.Count; j++)
+        {
+            if (!_matched[j]) Add(before.Items[j].Bounds);
+        }
+
+        Merge();
+        Enclose(now);
+        return _rects;
+    }
+
+    /// <summary>The whole view.</summary>
+    public List<SKRectI> All(SKRectI view)
+    {
+        _rects.Clear();
+        _rects.Add(view);
+        return _rects;
+    }
+
+    private static void Grow<T>(ref T[] array, int length)
+    {
+        if (array.Length < length) array = new T[Math.Max(length, array.Length * 2)];
+    }
+
+    private static bool Alike(Sketch before, Range was, Sketch now, Range @is)
+    {
+        var old = before.OpsOf(was);
+        var @new = now.OpsOf(@is);
+        if (old.Length != @new.Length) return false;
+        for (var i = 0; i < old.Length; i++)
+        {
+            if (!old[i].Looks(@new[i])) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Adds the old and new bounds of each drawing op that changed, so that a rig whose hand waves is drawn again round the
+    /// hand alone. False, having added nothing, if the ops differ in number or in anything but what they draw.
+    /// </summary>
+    private bool AddChanges(ReadOnlySpan<PaintOp> old, ReadOnlySpan<PaintOp> @new)
+    {
+        if (old.Length != @new.Length) return false;
+        for (var i = 0; i < old.Length; i++)
+        {
+            if (!old[i].Looks(@new[i]) && !(old[i].Draws && @new[i].Draws)) return false;
+        }
+
+        for (var i = 0; i < old.Length; i++)
+        {
+            if (old[i].Looks(@new[i])) continue;
+
+            Add(SKRectI.Ceiling(old[i].Bounds, outwards: true));
+            Add(SKRectI.Ceiling(@new[i].Bounds, outwards: true));
+        }
+
+        return true;
+    }
+
+    private void Compare(Sketch before, Sketch now, int i)
+    {
+        var item = now.Items[i];
+        if (_earlier[i] < 0)
+        {
+            Add(item.Bounds);
+            return;
+        }
+
+        var old = before.Items[_earlier[i]];
+        if (_inOrder[i] && Alike(before, old.Clip, now, item.Clip) && AddChanges(before.OpsOf(old.Own), now.OpsOf(item.Own)))
+        {
+            return;
+        }
+
+        Add(old.Bounds);
+        Add(item.Bounds);
+    }
+
+    /// <summary>
+    /// Marks the drawables that kept their order among themselves: the longest run of them whose places before rise. Any two
+    /// that changed places have one outside it, which is drawn again where it was and where it is.
+    /// </summary>
+    private void FindOrder(int count)
+    {
+        Grow(ref _links, count);
+        Grow(ref _inOrder, count);
+        Array.Clear(_inOrder, 0, count);
+        _tails.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            if (_earlier[i] < 0) continue;
+
+            var (low, high) = (0, _tails.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (_earlier[_tails[middle]] < _earlier[i]) low = middle + 1;
+                else high = middle;
+            }
+
+            _links[i] = low > 0 ? _tails[low - 1] : -1;
+            if (low == _tails.Count) _tails.Add(i);
+            else _tails[low] = i;
+        }
+
+        for (var i = _tails.Count > 0 ? _tails[^1] : -1; i >= 0; i = _links[i]) _inOrder[i] = true;
+    }
+
+    private void Add(SKRectI bounds)
+    {
+        if (bounds.Width <= 0 || bounds.Height <= 0) return;
+
+        bounds.Inflate(Fringe, Fringe);
+        bounds.Intersect(_view);
+        if (bounds.Width > 0 && bounds.Height > 0) _rects.Add(bounds);
+    }
+
+    /// <summary>Grows the rectangles until every smoothed op that they touch lies wholly inside one of them.</summary>
+    private void Enclose(Sketch now)
+    {
+        for (var grew = _rects.Count > 0; grew;)
+        {
+            grew = false;
+            foreach (ref readonly var op in now.OpsOf(..))
+            {
+                if (op.Draws && !op.Extent.IsEmpty) grew |= Enclose(op);
+            }
+
+            if (grew) Merge();
+        }
+    }
+
+    private bool Enclose(in PaintOp op)
+    {
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            if (!op.Bounds.IntersectsWith(_rects[i])) continue;
+
+            var extent = SKRectI.Ceiling(op.Extent, outwards: true);
+            if (_rects[i].Contains(extent)) return false;
+
+            _rects[i] = SKRectI.Union(_rects[i], extent);
+            return true;
+        }
+
+        return false;
+    }
+
+    private void Merge()
+    {
+        if (_rects.Count > MostToSort) Collapse();
+        JoinOverlapping();
+        while (_rects.Count > MostRects) JoinCheapestPair();
+    }
+
+    private void Collapse()
+    {
+        var all = _rects[0];
+        foreach (var rect in _rects) all.Union(rect);
+        _rects.Clear();
+        _rects.Add(all);
+    }
+
+    private void JoinOverlapping()
+    {
+        // A rectangle that grows may meet one that it was already compared with.
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < _rects.Count; i++)
+            {
+                for (var j = _rects.Count - 1; j > i; j--)
+                {
+                    if (!_rects[i].IntersectsWithInclusive(_rects[j])) continue;
+
+                    _rects[i] = SKRectI.Union(_rects[i], _rects[j]);
+                    _rects.RemoveAt(j);
+                    joined = true;
+                }
+            }
+        }
+    }
+
+    private void JoinCheapestPair()
+    {
+        var (best, bestI, bestJ) = (long.MaxValue, 0, 1);
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            for (var j = i + 1; j < _rects.Count; j++)
+            {
+                var waste = Area(SKRectI.Union(_rects[i], _rects[j])) - Area(_rects[i]) - Area(_rects[j]);
+                if (waste < best) (best, bestI, bestJ) = (waste, i, j);
+            }
+        }
+
+        _rects[bestI] = SKRectI.Union(_rects[bestI], _rects[bestJ]);
+        _rects.RemoveAt(bestJ);
+        JoinOverlapping();
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+}
