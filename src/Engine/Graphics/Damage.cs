@@ -1,14 +1,15 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Graphics;
 
 /// <summary>
-/// Where two sketches differ, as a few window rectangles: the old and new place of every drawable that appeared, vanished,
+/// Where two sketches differ, as a region of the view: the old and new place of every drawable that appeared, vanished,
 /// changed or moved in the order.
 /// </summary>
-internal sealed class Damage
+internal sealed class Damage : IDisposable
 {
-    /// <summary>More rectangles than this are merged, those that waste least first.</summary>
+    /// <summary>More rectangles than this are shown merged, those that waste least first.</summary>
     private const int MostRects = 8;
 
     /// <summary>Beyond this many, merging them pair by pair costs more than it saves.</summary>
@@ -17,6 +18,7 @@ internal sealed class Damage
     /// <summary>Antialiasing may reach a little beyond the bounds of what is drawn.</summary>
     private const int Fringe = 1;
 
+    private readonly SKRegion _region = new();
     private readonly List<SKRectI> _rects = [];
     private readonly List<int> _tails = [];
     private int[] _earlier = [];
@@ -25,8 +27,14 @@ internal sealed class Damage
     private bool[] _matched = [];
     private SKRectI _view;
 
-    /// <summary>The parts of the view to draw again, pixel aligned; none when the two look alike.</summary>
-    public List<SKRectI> Between(Sketch before, Sketch now)
+    /// <summary>The pixels to draw again, all inside the view; empty when the two sketches look alike.</summary>
+    public SKRegion Region => _region;
+
+    /// <summary>Whether what is drawn over these window pixels is drawn again.</summary>
+    public static bool Touches(SKRegion region, SKRect bounds) => region.Intersects(SKRectI.Ceiling(bounds, outwards: true));
+
+    /// <summary>Finds the pixels in which the two differ.</summary>
+    public void Between(Sketch before, Sketch now)
     {
         _rects.Clear();
         _view = now.Setting.View;
@@ -47,18 +55,26 @@ internal sealed class Damage
             if (!_matched[j]) Add(before.Items[j].Bounds);
         }
 
-        Merge();
+        _region.SetRects(CollectionsMarshal.AsSpan(_rects));
         Enclose(now);
+    }
+
+    /// <summary>Damages the whole view.</summary>
+    public void All(SKRectI view) => _region.SetRect(view);
+
+    /// <summary>A few window rectangles that cover the damage, for showing it.</summary>
+    public List<SKRectI> ToShow()
+    {
+        _rects.Clear();
+        if (_region.IsEmpty) return _rects;
+
+        using var rects = _region.CreateRectIterator();
+        while (rects.Next(out var rect)) _rects.Add(rect);
+        Merge();
         return _rects;
     }
 
-    /// <summary>The whole view.</summary>
-    public List<SKRectI> All(SKRectI view)
-    {
-        _rects.Clear();
-        _rects.Add(view);
-        return _rects;
-    }
+    public void Dispose() => _region.Dispose();
 
     private static void Grow<T>(ref T[] array, int length)
     {
@@ -159,35 +175,26 @@ internal sealed class Damage
         if (bounds.Width > 0 && bounds.Height > 0) _rects.Add(bounds);
     }
 
-    /// <summary>Grows the rectangles until every smoothed op that they touch lies wholly inside one of them.</summary>
+    /// <summary>
+    /// Grows the region until every smoothed op that touches it lies wholly inside: a clip that cuts across a smoothed edge,
+    /// however far from the pixels in question, changes how the edge is smoothed.
+    /// </summary>
     private void Enclose(Sketch now)
     {
-        for (var grew = _rects.Count > 0; grew;)
+        for (var grew = !_region.IsEmpty; grew;)
         {
             grew = false;
             foreach (ref readonly var op in now.OpsOf(..))
             {
-                if (op.Draws && !op.Extent.IsEmpty) grew |= Enclose(op);
+                if (!op.Draws || op.Extent.IsEmpty || !Touches(_region, op.Bounds)) continue;
+
+                var extent = SKRectI.Ceiling(op.Extent, outwards: true);
+                if (_region.Contains(extent)) continue;
+
+                _region.Op(extent, SKRegionOperation.Union);
+                grew = true;
             }
-
-            if (grew) Merge();
         }
-    }
-
-    private bool Enclose(in PaintOp op)
-    {
-        for (var i = 0; i < _rects.Count; i++)
-        {
-            if (!op.Bounds.IntersectsWith(_rects[i])) continue;
-
-            var extent = SKRectI.Ceiling(op.Extent, outwards: true);
-            if (_rects[i].Contains(extent)) return false;
-
-            _rects[i] = SKRectI.Union(_rects[i], extent);
-            return true;
-        }
-
-        return false;
     }
 
     private void Merge()

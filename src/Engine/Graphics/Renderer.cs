@@ -70,18 +70,21 @@ public sealed class Renderer : IDisposable
     {
         Record(_now);
         var whole = kept == Kept.Nothing || _now.Setting != _before.Setting;
-        var damage = whole ? _damage.All(_now.Setting.View) : _damage.Between(_before, _now);
-        if (damage.Count > 0 && kept == Kept.OnlyOnScreen) (whole, damage) = (true, _damage.All(_now.Setting.View));
-        if (damage.Count > 0)
+        if (!whole) _damage.Between(_before, _now);
+
+        // A canvas that kept nothing is drawn whole once anything changed.
+        whole |= kept == Kept.OnlyOnScreen && !_damage.Region.IsEmpty;
+        if (whole) _damage.All(_now.Setting.View);
+        if (!_damage.Region.IsEmpty)
         {
             if (whole) ClearLetterbox(canvas);
-            _player.Play(canvas, _now, damage);
+            _player.Play(canvas, _now, _damage.Region);
         }
 
         _bitmaps.EndFrame();
         (_before, _now) = (_now, _before);
         _now.Clear();
-        return whole ? Whole() : damage;
+        return whole ? Whole() : _damage.ToShow();
     }
 
     /// <summary>
@@ -98,6 +101,7 @@ public sealed class Renderer : IDisposable
     {
         _bitmaps.Dispose();
         _player.Dispose();
+        _damage.Dispose();
     }
 
     private static SKRectI View()

@@ -17,26 +17,23 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
     private SKCanvas _canvas = null!;
 
     /// <summary>
-    /// Draws the ops that touch the damage over the background, one rectangle at a time, so that each pixel comes out as
-    /// it would in a frame drawn whole.
+    /// Draws the ops that touch the damage over the background, clipped to it, so that each pixel comes out as it would in
+    /// a frame drawn whole.
     /// </summary>
-    public void Play(SKCanvas canvas, Sketch sketch, List<SKRectI> damage)
+    public void Play(SKCanvas canvas, Sketch sketch, SKRegion damage)
     {
         _canvas = canvas;
-        foreach (var rect in damage)
+        var saved = canvas.Save();
+        canvas.ClipRegion(damage);
+        canvas.Clear(sketch.Setting.Background);
+
+        var depth = canvas.SaveCount;
+        foreach (ref readonly var op in sketch.OpsOf(..))
         {
-            var saved = canvas.Save();
-            canvas.ClipRect(rect);
-            canvas.Clear(sketch.Setting.Background);
-
-            var depth = canvas.SaveCount;
-            foreach (ref readonly var op in sketch.OpsOf(..))
-            {
-                if (!op.Draws || op.Bounds.IntersectsWith(rect)) Play(op, depth);
-            }
-
-            canvas.RestoreToCount(saved);
+            if (!op.Draws || Damage.Touches(damage, op.Bounds)) Play(op, depth);
         }
+
+        canvas.RestoreToCount(saved);
     }
 
     public void Dispose()
