@@ -19,6 +19,8 @@ internal sealed class Damage : IDisposable
     private const int Fringe = 1;
 
     private readonly SKRegion _region = new();
+
+    /// <summary>The rectangles whose union is the region.</summary>
     private readonly List<SKRectI> _rects = [];
     private readonly List<int> _tails = [];
     private int[] _earlier = [];
@@ -60,16 +62,17 @@ internal sealed class Damage : IDisposable
     }
 
     /// <summary>Damages the whole view.</summary>
-    public void All(SKRectI view) => _region.SetRect(view);
+    public void All(SKRectI view)
+    {
+        _region.SetRect(view);
+        _rects.Clear();
+        _rects.Add(view);
+    }
 
     /// <summary>A few window rectangles that cover the damage, for showing it.</summary>
     public List<SKRectI> ToShow()
     {
-        _rects.Clear();
-        if (_region.IsEmpty) return _rects;
-
-        using var rects = _region.CreateRectIterator();
-        while (rects.Next(out var rect)) _rects.Add(rect);
+        // Merged from the rectangles that made the region, since walking the region itself allocates.
         Merge();
         return _rects;
     }
@@ -192,6 +195,7 @@ internal sealed class Damage : IDisposable
                 if (_region.Contains(extent)) continue;
 
                 _region.Op(extent, SKRegionOperation.Union);
+                _rects.Add(extent);
                 grew = true;
             }
         }
