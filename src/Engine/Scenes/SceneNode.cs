@@ -165,7 +165,11 @@ public partial class SceneNode(string name) : SceneObject
         Parent = parent;
         parent._children.Add(this);
         Moved();
+        Relinked();
     }
+
+    /// <summary>After the node got a new parent.</summary>
+    private protected virtual void Relinked() { }
 
     private bool ShouldBeActive() => Active && !IsDestroyed && (_isRoot || Parent is { IsActive: true });
 

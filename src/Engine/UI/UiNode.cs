@@ -5,14 +5,18 @@ public sealed class UiNode(string name) : SceneNode(name)
 {
     private Vec? _reportedSize;
 
+    // Each size asks the parent's, up to the canvas; layout and drawing ask many times a frame.
+    private Vec? _size;
+
     /// <summary>Changing them keeps <see cref="Offset"/> and <see cref="ExtraSize"/>.</summary>
     public Anchors Anchors
     {
         get;
         set
         {
-            if (field != value) Moved();
+            if (field == value) return;
             field = value;
+            Reshaped();
         }
     } = Anchors.Centre;
 
@@ -40,14 +44,15 @@ public sealed class UiNode(string name) : SceneNode(name)
         get;
         set
         {
-            if (field != value) Moved();
+            if (field == value) return;
             field = value;
+            Reshaped();
         }
     }
 
     public Vec Size
     {
-        get => (AnchoredSize + ExtraSize).Flat;
+        get => _size ??= (AnchoredSize + ExtraSize).Flat;
         set => ExtraSize = value - AnchoredSize;
     }
 
@@ -77,6 +82,27 @@ public sealed class UiNode(string name) : SceneNode(name)
         ExtraSize = (-insets.Left - insets.Right, -insets.Top - insets.Bottom);
         Offset = new Vec(insets.Left, insets.Bottom) + ExtraSize * Pivot;
         return this;
+    }
+
+    private protected override void Relinked() => Reshaped();
+
+    private void Reshaped()
+    {
+        ForgetSizes();
+        Moved();
+    }
+
+    /// <summary>
+    /// A size that follows the parent's is only ever known while the parent's is, so the branch needs forgetting only as
+    /// far down as sizes are known.
+    /// </summary>
+    private void ForgetSizes()
+    {
+        _size = null;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is UiNode { _size: not null } box) box.ForgetSizes();
+        }
     }
 
     internal void ReportSize()

@@ -42,6 +42,34 @@ public class LayoutTests : EngineTest
         AssertNear((left, top), (moved.WorldRect.At((0, 1)) - box.WorldRect.At((0, 1))) * Camera.PixelsPerUnit);
     }
 
+    [Fact]
+    public void SizesAndPlacesFollowEveryChangeAboveThem()
+    {
+        using var run = HeadlessRun.StartEmpty();
+        var outer = Root.AddCanvas("canvas", 0).Root.AddBox("outer", (-1528, -980), anchors: Anchors.Fill);
+        var inner = outer.AddBox("inner", (-20, -20), anchors: Anchors.Fill);
+        var pinned = inner.AddBox("pinned", (50, 50));
+        var leaf = pinned.AddBox("leaf", (-10, 0), anchors: Anchors.Fill);
+        AssertNear((40, 50), leaf.Size);
+
+        Screen.WindowSize = (1600, 800);
+        run.Step();
+        AssertNear((612, 80), inner.Size);
+        AssertNear((40, 50), leaf.Size);
+
+        pinned.Anchors = Anchors.Fill;
+        AssertNear((652, 130), leaf.Size);
+        leaf.Reparent(inner);
+        AssertNear((602, 80), leaf.Size);
+
+        var (start, leafStart) = (outer.Position, leaf.Position);
+        outer.Offset = outer.Offset;
+        outer.Offset += (30, 0);
+        AssertNear(leafStart + outer.Position - start, leaf.Position);
+        outer.LocalScale = (2, 2, 1);
+        AssertNear((602 * 2, 80 * 2), leaf.WorldRect.Size * Camera.PixelsPerUnit);
+    }
+
     private sealed class Gauge(Action<string> note) : Component
     {
         protected override void OnResized() => note($"{this.Box().Size.X}");
