@@ -52,6 +52,7 @@ public abstract class Component : SceneObject
         IsDestroyed = true;
         if (_node is null) return;
 
+        _node.ComponentsChanged();
         Refresh();
         if (_phase != Phase.New) Log.Guard(this, static component => component.OnDestroyed());
         _node.Forget(this);

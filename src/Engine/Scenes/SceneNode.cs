@@ -73,6 +73,7 @@ public partial class SceneNode(string name) : SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        ComponentsChanged();
         component.Refresh();
         return component;
     }
@@ -154,7 +155,14 @@ public partial class SceneNode(string name) : SceneObject
         RefreshActivity();
     }
 
-    internal void Forget(Component component) => _components.Remove(component);
+    internal void Forget(Component component)
+    {
+        _components.Remove(component);
+        ComponentsChanged();
+    }
+
+    /// <summary>After a component was added, destroyed or taken off.</summary>
+    internal virtual void ComponentsChanged() { }
 
     private void Link(SceneNode parent)
     {

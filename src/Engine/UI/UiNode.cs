@@ -7,6 +7,7 @@ public sealed class UiNode(string name) : SceneNode(name)
 
     // Each size asks the parent's, up to the canvas; layout and drawing ask many times a frame.
     private Vec? _size;
+    private LayoutParts? _layoutParts;
 
     /// <summary>Changing them keeps <see cref="Offset"/> and <see cref="ExtraSize"/>.</summary>
     public Anchors Anchors
@@ -73,6 +74,8 @@ public sealed class UiNode(string name) : SceneNode(name)
 
     private Area ParentRect => (Parent as UiNode)?.Rect ?? default;
 
+    internal LayoutParts LayoutParts => _layoutParts ??= LayoutParts.Of(this);
+
     private Vec AnchoredSize => Anchors.Min == Anchors.Max ? Vec.Zero : ParentRect.Size * (Anchors.Max - Anchors.Min);
 
     /// <summary>Stretches the node over its parent, less the insets.</summary>
@@ -83,6 +86,8 @@ public sealed class UiNode(string name) : SceneNode(name)
         Offset = new Vec(insets.Left, insets.Bottom) + ExtraSize * Pivot;
         return this;
     }
+
+    internal override void ComponentsChanged() => _layoutParts = null;
 
     private protected override void Relinked() => Reshaped();
 

@@ -70,6 +70,38 @@ public class LayoutTests : EngineTest
         AssertNear((602 * 2, 80 * 2), leaf.WorldRect.Size * Camera.PixelsPerUnit);
     }
 
+    [Fact]
+    public void LayoutFollowsComponentsThatComeAndGo()
+    {
+        using var run = HeadlessRun.StartEmpty();
+        var row = Root.AddCanvas("canvas", 0).Root.AddBox("row", (300, 100));
+        var stack = row.Add(new StackLayout { Direction = Axis.Horizontal, Spacing = 10 });
+        var first = row.AddBox("first");
+        row.AddBox("second").Add(new LayoutHints { Width = 40 });
+        run.Step();
+        Assert.Equal(0, first.Size.X);
+
+        var hints = first.Add(new LayoutHints { Width = 100 });
+        run.Step();
+        Assert.Equal(100, first.Size.X);
+
+        hints.DestroyNow();
+        first.Add(new LayoutHints { Width = 70 });
+        row.Add(new FitToContent { Width = true });
+        run.Step();
+        Assert.Equal((70, 120), (first.Size.X, row.Size.X));
+
+        stack.Enabled = false;
+        run.Step();
+        Assert.Equal(0, row.Size.X);
+        stack.Enabled = true;
+        stack.Destroy();
+        row.Add(new StackLayout { Direction = Axis.Horizontal });
+        run.Step();
+        run.Step();
+        Assert.Equal(110, row.Size.X);
+    }
+
     private sealed class Gauge(Action<string> note) : Component
     {
         protected override void OnResized() => note($"{this.Box().Size.X}");
