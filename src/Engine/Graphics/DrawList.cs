@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Graphics;
 
 /// <summary>What is on screen, from back to front, with the fading and clipping that each thing inherits.</summary>
@@ -13,7 +15,10 @@ internal sealed class DrawList
     {
         Clear();
         foreach (var root in roots) Visit(root, new Inherited(null, 1, true, NoClip));
-        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+
+        // Interface is drawn as it stands, so often the list comes out in order.
+        var items = CollectionsMarshal.AsSpan(Items);
+        if (!IsInOrder(items)) items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 
     /// <summary>Once the list has been used, so that it holds on to nothing that has left the scene.</summary>
@@ -30,6 +35,16 @@ internal sealed class DrawList
 
     public bool ClipsAdmit(int clip, Vec world) =>
         clip == NoClip || (_clips[clip].Clip.Admits(world) && ClipsAdmit(_clips[clip].Outer, world));
+
+    private static bool IsInOrder(ReadOnlySpan<Item> items)
+    {
+        for (var i = 1; i < items.Length; i++)
+        {
+            if (items[i - 1].Rank.CompareTo(items[i].Rank) > 0) return false;
+        }
+
+        return true;
+    }
 
     private void Visit(SceneNode node, Inherited inherited)
     {
