@@ -51,16 +51,16 @@ internal sealed class DrawList
         // What a rig carries is painted by the rig, between its own pieces.
         if (!node.IsActive || node is BoneNode { IsPaintedByRig: true }) return;
 
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        var parts = node.DrawParts;
+        foreach (var passed in parts.Passed)
         {
-            if (components[i] is UiCanvas { IsRunning: false }) return;
-            if (components[i].IsRunning) inherited = Inherit(inherited, components[i]);
+            if (passed is UiCanvas { IsRunning: false }) return;
+            if (passed.IsRunning) inherited = Inherit(inherited, passed);
         }
 
-        for (var i = 0; i < components.Count; i++)
+        foreach (var drawable in parts.Drawables)
         {
-            if (components[i] is not Drawable { IsRunning: true } drawable) continue;
+            if (!drawable.IsRunning) continue;
 
             var rank = inherited.CanvasOrder is { } order
                 ? (1, order, 0, Items.Count)

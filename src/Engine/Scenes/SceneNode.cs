@@ -8,6 +8,7 @@ public partial class SceneNode(string name) : SceneObject
 {
     private readonly List<SceneNode> _children = [];
     private readonly List<Component> _components = [];
+    private DrawParts? _drawParts;
     private bool _isRoot;
 
     public string Name { get; set; } = name;
@@ -35,6 +36,8 @@ public partial class SceneNode(string name) : SceneObject
 
     /// <summary>Whether the node stands in a loaded scene with its own switch and all those above it on.</summary>
     public bool IsActive { get; private set; }
+
+    internal DrawParts DrawParts => _drawParts ??= DrawParts.Of(this);
 
     /// <summary>The place among the parent's children. Values beyond the ends mean first and last.</summary>
     public int SiblingIndex
@@ -162,7 +165,7 @@ public partial class SceneNode(string name) : SceneObject
     }
 
     /// <summary>After a component was added, destroyed or taken off.</summary>
-    internal virtual void ComponentsChanged() { }
+    internal virtual void ComponentsChanged() => _drawParts = null;
 
     private void Link(SceneNode parent)
     {

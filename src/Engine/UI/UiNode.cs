@@ -87,7 +87,11 @@ public sealed class UiNode(string name) : SceneNode(name)
         return this;
     }
 
-    internal override void ComponentsChanged() => _layoutParts = null;
+    internal override void ComponentsChanged()
+    {
+        base.ComponentsChanged();
+        _layoutParts = null;
+    }
 
     private protected override void Relinked() => Reshaped();
 

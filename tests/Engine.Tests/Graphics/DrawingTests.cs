@@ -103,6 +103,21 @@ public class DrawingTests : EngineTest
         void Swipe(float x) => run.Finger.Drag(Camera.Main.ToScreen((x, 3)), Camera.Main.ToScreen((x, -3)), seconds: 0);
     }
 
+    [Theory, MemberData(nameof(Paths))]
+    public void ANodeAlreadyDrawnShowsWhatIsAddedToItAndTakenFromIt(DrawingPath path)
+    {
+        using var run = Start();
+        var bar = AddBar((-6, 0), _red);
+        AssertShows(path, ((-5, 0), _red));
+
+        bar.Node.Add(new Group { Alpha = 0.5f });
+        bar.Node.Add(new Sprite { Picture = _bar, Colour = _blue });
+        AssertShows(path, ((-5, 0), new(0.25f, 0, 0.5f)));
+
+        bar.DestroyNow();
+        AssertShows(path, ((-5, 0), new(0, 0, 0.5f)));
+    }
+
     /// <summary>A shape that is faded as a whole keeps each pixel faded once, even where its stroke covers its fill.</summary>
     [Theory, MemberData(nameof(Paths))]
     public void SeeThroughShapesBlendOnceWhetherTheyHaveOnePaintOrTwo(DrawingPath path)
