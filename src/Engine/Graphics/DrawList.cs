@@ -68,7 +68,8 @@ internal sealed class DrawList
             Items.Add(new Item(drawable, inherited, rank));
         }
 
-        for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], inherited);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++) Visit(children[i], inherited);
     }
 
     private Inherited Inherit(Inherited outer, Component component)

@@ -20,6 +20,9 @@ public partial class SceneNode(string name) : SceneObject
 
     public IReadOnlyList<SceneNode> Children => _children;
 
+    /// <summary>The children, for the engine's loops over every node each frame: the list itself needs no interface call.</summary>
+    internal List<SceneNode> ChildList => _children;
+
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The node's own switch; it turns off everything beneath it too.</summary>

@@ -59,18 +59,20 @@ public static class Layout
             if (box.LayoutParts.Group is { Enabled: true } group) group.Arrange(axis);
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (node.Children[i].Active) Arrange(node.Children[i], axis);
+            if (children[i].Active) Arrange(children[i], axis);
         }
     }
 
     private static void ReportSizes(SceneNode node)
     {
         (node as UiNode)?.ReportSize();
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (node.Children[i].IsActive) ReportSizes(node.Children[i]);
+            if (children[i].IsActive) ReportSizes(children[i]);
         }
     }
 }

@@ -108,9 +108,10 @@ public sealed class UiNode(string name) : SceneNode(name)
     private void ForgetSizes()
     {
         _size = null;
-        for (var i = 0; i < Children.Count; i++)
+        var children = ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (Children[i] is UiNode { _size: not null } box) box.ForgetSizes();
+            if (children[i] is UiNode { _size: not null } box) box.ForgetSizes();
         }
     }
 
