@@ -7,6 +7,9 @@ internal sealed class DrawList
 {
     private const int NoClip = -1;
 
+    /// <summary>Sorting by insertion beats a sort up to about this many moves for each item.</summary>
+    private const int MovesPerItem = 4;
+
     private readonly List<(Clip Clip, int Outer)> _clips = [];
 
     public List<Item> Items { get; } = [];
@@ -16,9 +19,9 @@ internal sealed class DrawList
         Clear();
         foreach (var root in roots) Visit(root, new Inherited(null, 1, true, NoClip));
 
-        // Interface is drawn as it stands, so often the list comes out in order.
+        // Interface is drawn as it stands, so the list mostly comes out in order, or nearly.
         var items = CollectionsMarshal.AsSpan(Items);
-        if (!IsInOrder(items)) items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        if (!TrySortNearlyInOrder(items)) items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 
     /// <summary>Once the list has been used, so that it holds on to nothing that has left the scene.</summary>
@@ -36,11 +39,29 @@ internal sealed class DrawList
     public bool ClipsAdmit(int clip, Vec world) =>
         clip == NoClip || (_clips[clip].Clip.Admits(world) && ClipsAdmit(_clips[clip].Outer, world));
 
-    private static bool IsInOrder(ReadOnlySpan<Item> items)
+    /// <summary>
+    /// Sorts by insertion, which costs a pass and a move for each place that an item is out; gives up, leaving the items
+    /// in some order, once that costs more than a sort would.
+    /// </summary>
+    private static bool TrySortNearlyInOrder(Span<Item> items)
     {
+        var movesLeft = MovesPerItem * items.Length;
         for (var i = 1; i < items.Length; i++)
         {
-            if (items[i - 1].Rank.CompareTo(items[i].Rank) > 0) return false;
+            var item = items[i];
+            var j = i;
+            for (; j > 0 && items[j - 1].Rank.CompareTo(item.Rank) > 0; j--)
+            {
+                if (--movesLeft < 0)
+                {
+                    items[j] = item;
+                    return false;
+                }
+
+                items[j] = items[j - 1];
+            }
+
+            items[j] = item;
         }
 
         return true;

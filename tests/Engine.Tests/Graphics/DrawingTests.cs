@@ -22,6 +22,24 @@ public class DrawingTests : EngineTest
         AssertShows(path, ((-5, 0), _red), ((-1, 0), _red), ((3, 0), _red), ((4, 0), _blue));
     }
 
+    [Fact]
+    public void AWorldFarOutOfOrderIsDrawnInOrder()
+    {
+        using var run = Start();
+        var chip = Outline.Rectangle(new Area(0, -10, 20, 10)).ToPicture("chip", Colour.White);
+        var expected = new List<(Vec, Colour)>();
+        for (var i = 0; i < 20; i++)
+        {
+            // Each later pair goes below the one before, and the red of each pair above its blue.
+            Vec at = (-6 + i * 0.6f, 0);
+            Root.AddChild("red", at).Add(new Sprite { Picture = chip, Colour = _red, Order = 100 - 2 * i });
+            Root.AddChild("blue", at).Add(new Sprite { Picture = chip, Colour = _blue, Order = 99 - 2 * i });
+            expected.Add((at + (0.1f, 0), _red));
+        }
+
+        AssertShows(DrawingPath.Cpu, [.. expected]);
+    }
+
     [Theory, MemberData(nameof(Paths))]
     public void TurnsRunAnticlockwiseAndForeshortenUnderAMovedCamera(DrawingPath path)
     {
