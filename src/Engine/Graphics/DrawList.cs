@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Graphics;
 
 /// <summary>What is on screen, from back to front, with the fading and clipping that each thing inherits.</summary>
 internal sealed class DrawList
 {
     private const int NoClip = -1;
+
+    /// <summary>Sorting by insertion beats a sort up to about this many moves for each item.</summary>
+    private const int MovesPerItem = 4;
 
     private readonly List<(Clip Clip, int Outer)> _clips = [];
 
@@ -13,7 +18,10 @@ internal sealed class DrawList
     {
         Clear();
         foreach (var root in roots) Visit(root, new Inherited(null, 1, true, NoClip));
-        Items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+
+        // Interface is drawn as it stands, so the list mostly comes out in order, or nearly.
+        var items = CollectionsMarshal.AsSpan(Items);
+        if (!TrySortNearlyInOrder(items)) items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 
     /// <summary>Once the list has been used, so that it holds on to nothing that has left the scene.</summary>
@@ -31,21 +39,49 @@ internal sealed class DrawList
     public bool ClipsAdmit(int clip, Vec world) =>
         clip == NoClip || (_clips[clip].Clip.Admits(world) && ClipsAdmit(_clips[clip].Outer, world));
 
+    /// <summary>
+    /// Sorts by insertion, which costs a pass and a move for each place that an item is out; gives up, leaving the items
+    /// in some order, once that costs more than a sort would.
+    /// </summary>
+    private static bool TrySortNearlyInOrder(Span<Item> items)
+    {
+        var movesLeft = MovesPerItem * items.Length;
+        for (var i = 1; i < items.Length; i++)
+        {
+            var item = items[i];
+            var j = i;
+            for (; j > 0 && items[j - 1].Rank.CompareTo(item.Rank) > 0; j--)
+            {
+                if (--movesLeft < 0)
+                {
+                    items[j] = item;
+                    return false;
+                }
+
+                items[j] = items[j - 1];
+            }
+
+            items[j] = item;
+        }
+
+        return true;
+    }
+
     private void Visit(SceneNode node, Inherited inherited)
     {
         // What a rig carries is painted by the rig, between its own pieces.
         if (!node.IsActive || node is BoneNode { IsPaintedByRig: true }) return;
 
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        var parts = node.DrawParts;
+        foreach (var passed in parts.Passed)
         {
-            if (components[i] is UiCanvas { IsRunning: false }) return;
-            if (components[i].IsRunning) inherited = Inherit(inherited, components[i]);
+            if (passed is UiCanvas { IsRunning: false }) return;
+            if (passed.IsRunning) inherited = Inherit(inherited, passed);
         }
 
-        for (var i = 0; i < components.Count; i++)
+        foreach (var drawable in parts.Drawables)
         {
-            if (components[i] is not Drawable { IsRunning: true } drawable) continue;
+            if (!drawable.IsRunning) continue;
 
             var rank = inherited.CanvasOrder is { } order
                 ? (1, order, 0, Items.Count)
@@ -53,7 +89,8 @@ internal sealed class DrawList
             Items.Add(new Item(drawable, inherited, rank));
         }
 
-        for (var i = 0; i < node.Children.Count; i++) Visit(node.Children[i], inherited);
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++) Visit(children[i], inherited);
     }
 
     private Inherited Inherit(Inherited outer, Component component)

@@ -1,8 +1,16 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Engine.Scenes;
 
 /// <summary>A piece of behaviour or appearance on a <see cref="SceneNode"/>. Its fields are set before it is added.</summary>
 public abstract class Component : SceneObject
 {
+    // What a class overrides never changes, so every run shares what was found out.
+    private static readonly ConcurrentDictionary<Type, bool> _framedClasses = new();
+    private static readonly MethodInfo _onFrame =
+        typeof(Component).GetMethod(nameof(OnFrame), BindingFlags.Instance | BindingFlags.NonPublic)!;
+
     private SceneNode? _node;
     private Phase _phase;
 
@@ -35,6 +43,9 @@ public abstract class Component : SceneObject
 
     internal bool IsTracked { get; set; }
 
+    /// <summary>Whether the class does anything in <see cref="OnFrame"/>; the others are not called every frame.</summary>
+    internal bool HasFrames => _framedClasses.GetOrAdd(GetType(), OverridesOnFrame);
+
     internal bool AwaitsFirstFrame => IsRunning && _phase == Phase.Created;
 
     /// <summary>Starts a routine that runs until it ends, is stopped, or this component is destroyed.</summary>
@@ -52,6 +63,7 @@ public abstract class Component : SceneObject
         IsDestroyed = true;
         if (_node is null) return;
 
+        _node.ComponentsChanged();
         Refresh();
         if (_phase != Phase.New) Log.Guard(this, static component => component.OnDestroyed());
         _node.Forget(this);
@@ -118,6 +130,18 @@ public abstract class Component : SceneObject
     internal void RunFrame()
     {
         if (IsRunning && _phase == Phase.Started) Log.Guard(this, static component => component.OnFrame());
+    }
+
+    private static bool OverridesOnFrame(Type type)
+    {
+        for (; type != typeof(Component); type = type.BaseType!)
+        {
+            var own = type.GetMethod(
+                nameof(OnFrame), BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (own?.GetBaseDefinition().MethodHandle == _onFrame.MethodHandle) return true;
+        }
+
+        return false;
     }
 
     private void Create()

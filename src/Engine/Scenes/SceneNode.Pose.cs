@@ -19,6 +19,7 @@ public partial class SceneNode
         get;
         set
         {
+            if (field == value) return;
             field = value;
             Moved();
         }
@@ -30,7 +31,9 @@ public partial class SceneNode
         get;
         set
         {
-            field = Degrees.Normalise(value);
+            var angles = Degrees.Normalise(value);
+            if (field == angles) return;
+            field = angles;
             Moved();
         }
     }
@@ -86,6 +89,7 @@ public partial class SceneNode
         get => _offset;
         set
         {
+            if (_offset == value) return;
             _offset = value;
             Moved();
         }
@@ -100,6 +104,7 @@ public partial class SceneNode
     public Vec? ToLocal(Vec world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? world.Transformed(inverse) with { Z = world.Z - Depth } : null;
 
+    /// <summary>Forgets the world matrices of the branch. Setters call it only on a change, as layout sets every frame.</summary>
     private protected void Moved()
     {
         _toWorld = null;

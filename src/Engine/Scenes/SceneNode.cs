@@ -8,6 +8,7 @@ public partial class SceneNode(string name) : SceneObject
 {
     private readonly List<SceneNode> _children = [];
     private readonly List<Component> _components = [];
+    private DrawParts? _drawParts;
     private bool _isRoot;
 
     public string Name { get; set; } = name;
@@ -18,6 +19,9 @@ public partial class SceneNode(string name) : SceneObject
     public SceneNode? Parent { get; private set; }
 
     public IReadOnlyList<SceneNode> Children => _children;
+
+    /// <summary>The children, for the engine's loops over every node each frame: the list itself needs no interface call.</summary>
+    internal List<SceneNode> ChildList => _children;
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -35,6 +39,8 @@ public partial class SceneNode(string name) : SceneObject
 
     /// <summary>Whether the node stands in a loaded scene with its own switch and all those above it on.</summary>
     public bool IsActive { get; private set; }
+
+    internal DrawParts DrawParts => _drawParts ??= DrawParts.Of(this);
 
     /// <summary>The place among the parent's children. Values beyond the ends mean first and last.</summary>
     public int SiblingIndex
@@ -73,6 +79,7 @@ public partial class SceneNode(string name) : SceneObject
     {
         component.AttachTo(this);
         _components.Add(component);
+        ComponentsChanged();
         component.Refresh();
         return component;
     }
@@ -154,7 +161,14 @@ public partial class SceneNode(string name) : SceneObject
         RefreshActivity();
     }
 
-    internal void Forget(Component component) => _components.Remove(component);
+    internal void Forget(Component component)
+    {
+        _components.Remove(component);
+        ComponentsChanged();
+    }
+
+    /// <summary>After a component was added, destroyed or taken off.</summary>
+    internal virtual void ComponentsChanged() => _drawParts = null;
 
     private void Link(SceneNode parent)
     {
@@ -165,7 +179,11 @@ public partial class SceneNode(string name) : SceneObject
         Parent = parent;
         parent._children.Add(this);
         Moved();
+        Relinked();
     }
+
+    /// <summary>After the node got a new parent.</summary>
+    private protected virtual void Relinked() { }
 
     private bool ShouldBeActive() => Active && !IsDestroyed && (_isRoot || Parent is { IsActive: true });
 

@@ -63,7 +63,12 @@ public static class Stage
     {
         var state = _state.Value;
         if (component.AwaitsFirstFrame) state.AwaitingFirstFrame.Enqueue(component);
-        if (!component.IsTracked) state.Running.Add(component);
+        if (!component.IsTracked)
+        {
+            state.Running.Add(component);
+            if (component.HasFrames) state.Framed.Add(component);
+        }
+
         component.IsTracked = true;
     }
 
@@ -80,9 +85,11 @@ public static class Stage
     internal static void RunFrame()
     {
         RunFirstFrames();
-        var running = _state.Value.Running;
-        running.RemoveAll(static component => !(component.IsTracked = component.IsRunning));
-        for (int i = 0, count = running.Count; i < count; i++) running[i].RunFrame();
+        var state = _state.Value;
+        state.Running.RemoveAll(static component => !(component.IsTracked = component.IsRunning));
+        state.Framed.RemoveAll(static component => !component.IsTracked);
+        var framed = state.Framed;
+        for (int i = 0, count = framed.Count; i < count; i++) framed[i].RunFrame();
     }
 
     internal static void Notify(Action<Component> notice)
@@ -155,6 +162,9 @@ public static class Stage
         public readonly SceneNode Persistent = new("Persistent");
         public readonly List<SceneNode> Roots;
         public readonly List<Component> Running = [];
+
+        /// <summary>Those of <see cref="Running"/> that do something each frame, in the same order.</summary>
+        public readonly List<Component> Framed = [];
         public readonly Queue<Component> AwaitingFirstFrame = [];
         public readonly Queue<SceneObject> Marked = [];
         public readonly Queue<SceneChange> Changes = [];

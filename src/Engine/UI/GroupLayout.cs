@@ -23,9 +23,10 @@ public abstract class GroupLayout : Component, ILayoutSource
     private protected List<UiNode> Members()
     {
         _members.Clear();
-        for (var i = 0; i < Node.Children.Count; i++)
+        var children = Node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (Node.Children[i] is UiNode { Active: true } child && Layout.HintsOf(child)?.Ignored != true) _members.Add(child);
+            if (children[i] is UiNode { Active: true } child && Layout.HintsOf(child)?.Ignored != true) _members.Add(child);
         }
 
         return _members;

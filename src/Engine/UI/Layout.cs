@@ -21,7 +21,7 @@ public static class Layout
         return Math.Max(wanted ?? ContentSize(node, axis), hints?.MinSize.On(axis) ?? 0);
     }
 
-    internal static LayoutHints? HintsOf(UiNode node) => node.Get<LayoutHints>() is { Enabled: true } hints ? hints : null;
+    internal static LayoutHints? HintsOf(UiNode node) => node.LayoutParts.Hints is { Enabled: true } hints ? hints : null;
 
     internal static void UpdateCanvases()
     {
@@ -39,12 +39,9 @@ public static class Layout
     private static float ContentSize(UiNode node, Axis axis)
     {
         var size = 0f;
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var source in node.LayoutParts.Sources)
         {
-            if (node.Components[i] is ILayoutSource source and Component { Enabled: true })
-            {
-                size = Math.Max(size, source.PreferredSize(axis) ?? 0);
-            }
+            if (source is Component { Enabled: true }) size = Math.Max(size, source.PreferredSize(axis) ?? 0);
         }
 
         return size;
@@ -54,26 +51,28 @@ public static class Layout
     {
         if (node is UiNode box)
         {
-            if (box.Get<FitToContent>() is { Enabled: true } fit && (axis == Axis.Horizontal ? fit.Width : fit.Height))
+            if (box.LayoutParts.Fit is { Enabled: true } fit && (axis == Axis.Horizontal ? fit.Width : fit.Height))
             {
                 box.Size = box.Size.With(axis, PreferredSize(box, axis));
             }
 
-            if (box.Get<GroupLayout>() is { Enabled: true } group) group.Arrange(axis);
+            if (box.LayoutParts.Group is { Enabled: true } group) group.Arrange(axis);
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (node.Children[i].Active) Arrange(node.Children[i], axis);
+            if (children[i].Active) Arrange(children[i], axis);
         }
     }
 
     private static void ReportSizes(SceneNode node)
     {
         (node as UiNode)?.ReportSize();
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (node.Children[i].IsActive) ReportSizes(node.Children[i]);
+            if (children[i].IsActive) ReportSizes(children[i]);
         }
     }
 }

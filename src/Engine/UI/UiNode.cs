@@ -5,14 +5,19 @@ public sealed class UiNode(string name) : SceneNode(name)
 {
     private Vec? _reportedSize;
 
+    // Each size asks the parent's, up to the canvas; layout and drawing ask many times a frame.
+    private Vec? _size;
+    private LayoutParts? _layoutParts;
+
     /// <summary>Changing them keeps <see cref="Offset"/> and <see cref="ExtraSize"/>.</summary>
     public Anchors Anchors
     {
         get;
         set
         {
-            if (field != value) Moved();
+            if (field == value) return;
             field = value;
+            Reshaped();
         }
     } = Anchors.Centre;
 
@@ -40,14 +45,15 @@ public sealed class UiNode(string name) : SceneNode(name)
         get;
         set
         {
-            if (field != value) Moved();
+            if (field == value) return;
             field = value;
+            Reshaped();
         }
     }
 
     public Vec Size
     {
-        get => (AnchoredSize + ExtraSize).Flat;
+        get => _size ??= (AnchoredSize + ExtraSize).Flat;
         set => ExtraSize = value - AnchoredSize;
     }
 
@@ -68,6 +74,8 @@ public sealed class UiNode(string name) : SceneNode(name)
 
     private Area ParentRect => (Parent as UiNode)?.Rect ?? default;
 
+    internal LayoutParts LayoutParts => _layoutParts ??= LayoutParts.Of(this);
+
     private Vec AnchoredSize => Anchors.Min == Anchors.Max ? Vec.Zero : ParentRect.Size * (Anchors.Max - Anchors.Min);
 
     /// <summary>Stretches the node over its parent, less the insets.</summary>
@@ -77,6 +85,34 @@ public sealed class UiNode(string name) : SceneNode(name)
         ExtraSize = (-insets.Left - insets.Right, -insets.Top - insets.Bottom);
         Offset = new Vec(insets.Left, insets.Bottom) + ExtraSize * Pivot;
         return this;
+    }
+
+    internal override void ComponentsChanged()
+    {
+        base.ComponentsChanged();
+        _layoutParts = null;
+    }
+
+    private protected override void Relinked() => Reshaped();
+
+    private void Reshaped()
+    {
+        ForgetSizes();
+        Moved();
+    }
+
+    /// <summary>
+    /// A size that follows the parent's is only ever known while the parent's is, so the branch needs forgetting only as
+    /// far down as sizes are known.
+    /// </summary>
+    private void ForgetSizes()
+    {
+        _size = null;
+        var children = ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is UiNode { _size: not null } box) box.ForgetSizes();
+        }
     }
 
     internal void ReportSize()

@@ -22,6 +22,24 @@ public class DrawingTests : EngineTest
         AssertShows(path, ((-5, 0), _red), ((-1, 0), _red), ((3, 0), _red), ((4, 0), _blue));
     }
 
+    [Fact]
+    public void AWorldFarOutOfOrderIsDrawnInOrder()
+    {
+        using var run = Start();
+        var chip = Outline.Rectangle(new Area(0, -10, 20, 10)).ToPicture("chip", Colour.White);
+        var expected = new List<(Vec, Colour)>();
+        for (var i = 0; i < 20; i++)
+        {
+            // Each later pair goes below the one before, and the red of each pair above its blue.
+            Vec at = (-6 + i * 0.6f, 0);
+            Root.AddChild("red", at).Add(new Sprite { Picture = chip, Colour = _red, Order = 100 - 2 * i });
+            Root.AddChild("blue", at).Add(new Sprite { Picture = chip, Colour = _blue, Order = 99 - 2 * i });
+            expected.Add((at + (0.1f, 0), _red));
+        }
+
+        AssertShows(DrawingPath.Cpu, [.. expected]);
+    }
+
     [Theory, MemberData(nameof(Paths))]
     public void TurnsRunAnticlockwiseAndForeshortenUnderAMovedCamera(DrawingPath path)
     {
@@ -101,6 +119,21 @@ public class DrawingTests : EngineTest
         AssertShows(path, ((1, 3), Colour.White));
 
         void Swipe(float x) => run.Finger.Drag(Camera.Main.ToScreen((x, 3)), Camera.Main.ToScreen((x, -3)), seconds: 0);
+    }
+
+    [Theory, MemberData(nameof(Paths))]
+    public void ANodeAlreadyDrawnShowsWhatIsAddedToItAndTakenFromIt(DrawingPath path)
+    {
+        using var run = Start();
+        var bar = AddBar((-6, 0), _red);
+        AssertShows(path, ((-5, 0), _red));
+
+        bar.Node.Add(new Group { Alpha = 0.5f });
+        bar.Node.Add(new Sprite { Picture = _bar, Colour = _blue });
+        AssertShows(path, ((-5, 0), new(0.25f, 0, 0.5f)));
+
+        bar.DestroyNow();
+        AssertShows(path, ((-5, 0), new(0, 0, 0.5f)));
     }
 
     /// <summary>A shape that is faded as a whole keeps each pixel faded once, even where its stroke covers its fill.</summary>

@@ -100,10 +100,37 @@ public class SceneTests : EngineTest
         }
     }
 
+    [Fact]
+    public void FramesGoToEveryRunningComponentThatHasThemInTheOrderThatItStartedRunning()
+    {
+        using var run = HeadlessRun.StartEmpty();
+        var ticker = Root.AddChildWith(new Ticker(Note), "a");
+        Root.AddChildWith(new Probe(Note), "quiet");
+        Root.AddChildWith(new InheritedTicker(Note), "b");
+        var late = Root.AddChild(new SceneNode("c") { Active = false });
+        late.Add(new Ticker(Note));
+        run.Step();
+        ForgetHeard();
+
+        ticker.Enabled = false;
+        late.Active = true;
+        run.Step();
+        ticker.Enabled = true;
+        run.Step();
+        AssertHeard("b.frame c.frame b.frame c.frame a.frame");
+    }
+
     private void AddProbes(SceneNode parent, params string[] names)
     {
         foreach (var name in names) parent.AddChildWith(new Probe(Note), name);
     }
+
+    private class Ticker(Action<string> note) : Component
+    {
+        protected override void OnFrame() => note($"{Node}.frame");
+    }
+
+    private sealed class InheritedTicker(Action<string> note) : Ticker(note);
 
     private sealed class Probe(Action<string> note) : Component
     {
