@@ -99,19 +99,26 @@ internal sealed class Damage : IDisposable
 
     /// <summary>
     /// Adds the old and new bounds of each drawing op that changed, so that a rig whose hand waves is drawn again round the
-    /// hand alone. False, having added nothing, if the ops differ in number or in anything but what they draw.
+    /// hand alone. Where a clip or a layer changed, those of every drawing op, since only they show it: a rig that fades
+    /// is drawn again round its pieces, not over all the space between them. False, having added nothing, if the ops differ
+    /// in number or in kind.
     /// </summary>
     private bool AddChanges(ReadOnlySpan<PaintOp> old, ReadOnlySpan<PaintOp> @new)
     {
         if (old.Length != @new.Length) return false;
+
+        var all = false;
         for (var i = 0; i < old.Length; i++)
         {
-            if (!old[i].Looks(@new[i]) && !(old[i].Draws && @new[i].Draws)) return false;
+            if (old[i].Looks(@new[i]) || (old[i].Draws && @new[i].Draws)) continue;
+            if (old[i].Kind != @new[i].Kind) return false;
+
+            all = true;
         }
 
         for (var i = 0; i < old.Length; i++)
         {
-            if (old[i].Looks(@new[i])) continue;
+            if (!old[i].Draws || (!all && old[i].Looks(@new[i]))) continue;
 
             Add(SKRectI.Ceiling(old[i].Bounds, outwards: true));
             Add(SKRectI.Ceiling(@new[i].Bounds, outwards: true));

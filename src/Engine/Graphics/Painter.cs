@@ -15,6 +15,9 @@ internal sealed class Painter(DrawingPath path, BitmapCache bitmaps)
     /// <summary>Up to this many window pixels, stretching a bitmap on the CPU beats tinting vectors through a layer.</summary>
     private const float SmallPicture = 96 * 96;
 
+    /// <summary>Window pixels between an edge and what it covers, beyond which its smoothing cannot reach.</summary>
+    private const float Spare = 2;
+
     private readonly Stack<(SKRect Clip, SKRect Smooth)> _saved = [];
     private Sketch _sketch = null!;
     private Matrix3x2 _worldToWindow;
@@ -92,8 +95,14 @@ internal sealed class Painter(DrawingPath path, BitmapCache bitmaps)
     /// A rectangle with rounded corners, filled, or stroked when given a width. A plain upright rectangle's edges are
     /// smoothed pixel by pixel, whatever cuts it.
     /// </summary>
-    public void Fill(in Matrix3x2 toWindow, SKRect rect, float radius, Colour colour, float strokeWidth = 0)
+    public void Fill(Matrix3x2 toWindow, SKRect rect, float radius, Colour colour, float strokeWidth = 0)
     {
+        // One whose edges lie outside the clip, as a curtain's, is the clip filled: far cheaper, and cut anywhere alike.
+        if (strokeWidth == 0 && Covers(toWindow, rect, radius, _clip))
+        {
+            (toWindow, rect, radius) = (Matrix3x2.Identity, _clip, 0);
+        }
+
         var bounds = InWindow(SKRect.Inflate(rect, strokeWidth / 2, strokeWidth / 2), toWindow);
         AddDrawing(new PaintOp
         {
@@ -143,6 +152,36 @@ internal sealed class Painter(DrawingPath path, BitmapCache bitmaps)
     }
 
     private void Add(in PaintOp op) => _sketch.Ops.Add(op);
+
+    /// <summary>Whether a filled rectangle with rounded corners covers the window rectangle with room to spare.</summary>
+    private static bool Covers(in Matrix3x2 toWindow, SKRect rect, float radius, SKRect window)
+    {
+        if (window.IsEmpty || !Matrix3x2.Invert(toWindow, out var fromWindow)) return false;
+
+        // No window pixel is further than this from where it lies in the rectangle's own units.
+        var spare = Spare * MathF.Sqrt(
+            (fromWindow.M11 * fromWindow.M11) + (fromWindow.M12 * fromWindow.M12)
+            + (fromWindow.M21 * fromWindow.M21) + (fromWindow.M22 * fromWindow.M22));
+        radius = Math.Clamp(radius, 0, Math.Min(rect.Width, rect.Height) / 2);
+        var low = new Vector2(rect.Left + radius, rect.Top + radius);
+        var high = new Vector2(rect.Right - radius, rect.Bottom - radius);
+
+        // Both shapes are convex, so the window's corners decide.
+        ReadOnlySpan<Vector2> corners = [
+            new(window.Left, window.Top), new(window.Right, window.Top),
+            new(window.Left, window.Bottom), new(window.Right, window.Bottom),
+        ];
+        foreach (var corner in corners)
+        {
+            var at = Vector2.Transform(corner, fromWindow);
+            var inCorner = at - Vector2.Clamp(at, low, high);
+            var inside = at.X - rect.Left >= spare && rect.Right - at.X >= spare && at.Y - rect.Top >= spare
+                && rect.Bottom - at.Y >= spare && (inCorner == Vector2.Zero || inCorner.Length() <= radius - spare);
+            if (!inside) return false;
+        }
+
+        return true;
+    }
 
     private static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
 

@@ -66,6 +66,19 @@ public class DrawingTests : EngineTest
             path, ((-4, 0), new(0.5f, 0.5f, 0.5f)), ((-2, 0), Colour.Black), ((4, 1), Colour.White), ((2, 1), Colour.Black));
     }
 
+    /// <summary>A circle that holds the whole screen fills it; one that only nearly does leaves its corners.</summary>
+    [Theory]
+    [InlineData(2000, true)]
+    [InlineData(1600, false)]
+    public void AFillWiderThanTheScreenKeepsItsCurve(float diameter, bool holdsTheScreen)
+    {
+        using var run = Start();
+        var canvas = Root.AddCanvas("canvas", 0).Root;
+        canvas.AddBox("circle", (diameter, diameter)).Add(new UiImage { Colour = _red, CornerRadius = diameter / 2 });
+        var corner = holdsTheScreen ? _red : Colour.Black;
+        AssertShows(DrawingPath.Cpu, ((0, 0), _red), ((7.1f, 0), _red), ((-7.1f, 5.3f), corner), ((7.1f, -5.3f), corner));
+    }
+
     [Theory, MemberData(nameof(Paths))]
     public void WhatARigCarriesFollowsItsBoneAndFadesWithIt(DrawingPath path)
     {
