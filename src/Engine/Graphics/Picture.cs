@@ -12,7 +12,7 @@ public sealed class Picture
 
     private static readonly SKSamplingOptions _smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly Lazy<SKPicture> _drawing;
+    private readonly Lazy<(SKPicture Drawing, SKRect Ink)> _drawing;
     private readonly Lazy<Outline> _outline;
 
     /// <param name="frame">Like all drawing, measured with y down.</param>
@@ -20,7 +20,7 @@ public sealed class Picture
     {
         Name = name;
         Frame = frame;
-        _drawing = new Lazy<SKPicture>(() => Record(frame, draw));
+        _drawing = new Lazy<(SKPicture, SKRect)>(() => Record(frame, draw));
 
         // Not a lambda: it would share the first one's captures and keep the file that the picture was drawn from.
         _outline = new Lazy<Outline>(TraceOutline);
@@ -38,10 +38,10 @@ public sealed class Picture
 
     internal SKRect Frame { get; }
 
-    /// <summary>The part of the frame that is drawn on.</summary>
-    internal SKRect Ink => Drawing.CullRect;
+    /// <summary>The part of the frame that is drawn on; kept, since asking the drawing crosses into native code.</summary>
+    internal SKRect Ink => _drawing.Value.Ink;
 
-    internal SKPicture Drawing => _drawing.Value;
+    internal SKPicture Drawing => _drawing.Value.Drawing;
 
     /// <summary>Reads a PNG, JPEG or WebP file, with the pivot in its middle. None for anything else or a damaged one.</summary>
     public static Picture? Decode(string name, byte[] bytes)
@@ -119,11 +119,12 @@ public sealed class Picture
 
     private Outline TraceOutline() => OutlineTracer.Trace(this);
 
-    private static SKPicture Record(SKRect frame, Action<SKCanvas> draw)
+    private static (SKPicture, SKRect) Record(SKRect frame, Action<SKCanvas> draw)
     {
         // Recording with a tree shrinks the cull rectangle to what was really drawn.
         using var recorder = new SKPictureRecorder();
         draw(recorder.BeginRecording(frame, useRTree: true));
-        return recorder.EndRecording();
+        var drawing = recorder.EndRecording();
+        return (drawing, drawing.CullRect);
     }
 }
