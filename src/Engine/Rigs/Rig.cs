@@ -15,6 +15,7 @@ public sealed class Rig : Drawable
     private readonly Pose _pose;
     private readonly List<ClipPlay?> _tracks = [];
     private readonly List<BoneNode> _boneNodes = [];
+    private readonly List<SKRect> _placed = [];
     private readonly List<(int Bone, SceneNode Node)> _handles = [];
     private bool _wasSeen;
 
@@ -140,7 +141,11 @@ public sealed class Rig : Drawable
     internal override void Paint(Painter painter, in Matrix3x2 toWindow, Colour colour)
     {
         var saved = painter.Save();
-        if (colour != Colour.White) painter.BeginLayer(WindowBounds(toWindow), colour);
+
+        // Pieces that lie apart fade alike each on its own, and then each is drawn again alone when it changes.
+        var asAWhole = colour != Colour.White && !PiecesLieApart(toWindow);
+        if (asAWhole) painter.BeginLayer(WindowBounds(toWindow), colour);
+        var tint = asAWhole ? Colour.White : colour;
 
         foreach (var (bone, picture) in Data.Skeleton.Pieces)
         {
@@ -148,7 +153,7 @@ public sealed class Rig : Drawable
 
             var unclipped = ClipTo(bone, painter, toWindow);
             if (picture is null) PaintCarried(bone, painter);
-            else painter.Draw(picture, _pose.Matrices[bone] * toWindow, Colour.White.WithAlpha(_pose.Alphas[bone]));
+            else painter.Draw(picture, _pose.Matrices[bone] * toWindow, tint.WithAlpha(tint.A * _pose.Alphas[bone]));
             if (unclipped is { } depth) painter.Restore(depth);
         }
 
@@ -193,6 +198,28 @@ public sealed class Rig : Drawable
         }
 
         return bounds;
+    }
+
+    /// <summary>Whether no two pieces that show come within a pixel of each other, and the rig carries nothing.</summary>
+    private bool PiecesLieApart(in Matrix3x2 toWindow)
+    {
+        if (_boneNodes.Exists(static node => node.IsPaintedByRig)) return false;
+
+        _placed.Clear();
+        foreach (var (bone, picture) in Data.Skeleton.Pieces)
+        {
+            if (picture is null || _pose.Alphas[bone] <= 0) continue;
+
+            var piece = SKRect.Inflate(Painter.InWindow(picture.Ink, _pose.Matrices[bone] * toWindow), 1, 1);
+            foreach (var other in _placed)
+            {
+                if (other.IntersectsWith(piece)) return false;
+            }
+
+            _placed.Add(piece);
+        }
+
+        return true;
     }
 
     /// <summary>Applies the clips above a bone and, if there were any, returns the depth to go back to.</summary>

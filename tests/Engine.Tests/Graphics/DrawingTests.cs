@@ -79,6 +79,21 @@ public class DrawingTests : EngineTest
         AssertShows(DrawingPath.Cpu, ((0, 0), _red), ((7.1f, 0), _red), ((-7.1f, 5.3f), corner), ((7.1f, -5.3f), corner));
     }
 
+    /// <summary>Pieces apart fade each on its own; two that overlap fade as one, and neither shows through.</summary>
+    [Theory]
+    [InlineData("two-squares")]
+    [InlineData("three-squares")]
+    public void AFadedRigsPiecesDoNotShowThroughEachOther(string art)
+    {
+        using var run = Start();
+        var squares = new RigData(new AssetLibrary(typeof(DrawingTests).Assembly).Skeleton($"Graphics/art/{art}.svg"));
+        Root.AddRig(squares).Colour = Colour.White.WithAlpha(0.5f);
+        foreach (var path in new[] { DrawingPath.Cpu, DrawingPath.Gpu })
+        {
+            AssertShows(path, ((-2, 0), new(0.5f, 0, 0)), ((-0.5f, 0), new(0, 0, 0.5f)), ((0.6f, 0), new(0, 0, 0.5f)));
+        }
+    }
+
     [Theory, MemberData(nameof(Paths))]
     public void WhatARigCarriesFollowsItsBoneAndFadesWithIt(DrawingPath path)
     {
