@@ -15,15 +15,6 @@ internal sealed class Damage : IDisposable
     /// <summary>Beyond this many, merging them pair by pair costs more than it saves.</summary>
     private const int MostToSort = 64;
 
-    /// <summary>
-    /// Where the damage comes to about this share of the view, all of it is drawn: each op costs more to draw through a
-    /// region than through one rectangle, and little is saved.
-    /// </summary>
-    private const float WholeFrom = 0.6f;
-
-    /// <summary>Beyond this many, counting the area that they cover together costs too much.</summary>
-    private const int MostToCount = 256;
-
     /// <summary>Antialiasing may reach a little beyond the bounds of what is drawn.</summary>
     private const int Fringe = 1;
 
@@ -32,10 +23,6 @@ internal sealed class Damage : IDisposable
     /// <summary>The rectangles whose union is the region.</summary>
     private readonly List<SKRectI> _rects = [];
     private readonly List<int> _tails = [];
-    private static readonly Comparer<SKRectI> _topFirst = Comparer<SKRectI>.Create(static (a, b) => a.Top.CompareTo(b.Top));
-
-    private int[] _edges = [];
-    private SKRectI[] _byTop = [];
     private int[] _earlier = [];
     private int[] _links = [];
     private bool[] _inOrder = [];
@@ -72,7 +59,6 @@ internal sealed class Damage : IDisposable
 
         _region.SetRects(CollectionsMarshal.AsSpan(_rects));
         Enclose(now);
-        if (Covered() >= WholeFrom * Area(_view)) All(_view);
     }
 
     /// <summary>Damages the whole view.</summary>
@@ -83,12 +69,10 @@ internal sealed class Damage : IDisposable
         _rects.Add(view);
     }
 
-    /// <summary>
-    /// A few window rectangles that cover the damage, for showing it: merged from those that made the region, since
-    /// walking the region itself allocates.
-    /// </summary>
+    /// <summary>A few window rectangles that cover the damage, for showing it.</summary>
     public List<SKRectI> ToShow()
     {
+        // Merged from the rectangles that made the region, since walking the region itself allocates.
         Merge();
         return _rects;
     }
@@ -277,49 +261,4 @@ internal sealed class Damage : IDisposable
     }
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
-
-    /// <summary>
-    /// The area that the rectangles cover together, slab by slab between their left and right edges; for very many, that
-    /// of their bounds.
-    /// </summary>
-    private long Covered()
-    {
-        var bounds = Area(_region.Bounds);
-        if (_rects.Count > MostToCount || bounds < WholeFrom * Area(_view)) return bounds;
-
-        var count = _rects.Count;
-        Grow(ref _edges, 2 * count);
-        Grow(ref _byTop, count);
-        for (var i = 0; i < count; i++)
-        {
-            (_edges[2 * i], _edges[(2 * i) + 1], _byTop[i]) = (_rects[i].Left, _rects[i].Right, _rects[i]);
-        }
-
-        Array.Sort(_edges, 0, 2 * count);
-        Array.Sort(_byTop, 0, count, _topFirst);
-
-        var area = 0L;
-        for (var i = 1; i < 2 * count; i++)
-        {
-            var width = _edges[i] - _edges[i - 1];
-            if (width > 0) area += (long)width * HeightCovered(_edges[i - 1], _edges[i], count);
-        }
-
-        return area;
-    }
-
-    /// <summary>How much of the slab between two edges the rectangles cover, taken from the top down.</summary>
-    private int HeightCovered(int left, int right, int count)
-    {
-        var (height, reached) = (0, int.MinValue);
-        foreach (var rect in _byTop.AsSpan(0, count))
-        {
-            if (rect.Left > left || rect.Right < right) continue;
-
-            height += Math.Max(0, rect.Bottom - Math.Max(rect.Top, reached));
-            reached = Math.Max(reached, rect.Bottom);
-        }
-
-        return height;
-    }
 }
