@@ -41,8 +41,15 @@ internal sealed class BitmapCache : IDisposable
         return (shape, covers);
     }
 
-    /// <summary>The bitmap of a picture at a shape from <see cref="PlanExact"/>, made if need be.</summary>
-    public SKImage Exact(Picture picture, in Matrix3x2 shape) => Find(picture, shape, FramesKeptExact).Image;
+    /// <summary>
+    /// The bitmap of a picture at a shape from <see cref="PlanExact"/>, made if need be, and a rectangle of it in which
+    /// every pixel is opaque, empty if it has none worth the name.
+    /// </summary>
+    public (SKImage Image, SKRectI Solid) Exact(Picture picture, in Matrix3x2 shape)
+    {
+        var bitmap = Find(picture, shape, FramesKeptExact);
+        return (bitmap.Image, bitmap.Solid);
+    }
 
     /// <summary>Keeps the bitmap that <see cref="FindScaled"/> would give, if there is one.</summary>
     public void KeepScaled(Picture picture, in Matrix3x2 toWindow) =>
@@ -54,7 +61,7 @@ internal sealed class BitmapCache : IDisposable
     public (SKImage Image, SKRect Covers) FindScaled(Picture picture, in Matrix3x2 toWindow)
     {
         var scale = ScaleFor(picture, toWindow);
-        var (image, covers, _) = Find(picture, Matrix3x2.CreateScale(scale), FramesKeptScaled);
+        var (image, covers, _, _) = Find(picture, Matrix3x2.CreateScale(scale), FramesKeptScaled);
         return (image, new SKRect(covers.Left / scale, covers.Top / scale, covers.Right / scale, covers.Bottom / scale));
     }
 
@@ -135,10 +142,10 @@ internal sealed class BitmapCache : IDisposable
 
         // An immutable bitmap shares its pixels with the image instead of being copied.
         bitmap.SetImmutable();
-        return new Bitmap(SKImage.FromBitmap(bitmap), covers, 0);
+        return new Bitmap(SKImage.FromBitmap(bitmap), covers, SolidPart.Of(bitmap), 0);
     }
 
     private readonly record struct Steadiness(long First, long Last);
 
-    private readonly record struct Bitmap(SKImage Image, SKRect Covers, long KeptUntil);
+    private readonly record struct Bitmap(SKImage Image, SKRect Covers, SKRectI Solid, long KeptUntil);
 }

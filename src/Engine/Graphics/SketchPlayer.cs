@@ -14,23 +14,32 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
     private readonly SKPaint _tinted = new();
     private readonly SKPaint _brush = new() { IsAntialias = true };
     private readonly SKRoundRect _rounded = new();
+
+    /// <summary>Opaque pixels drawn over others are the same copied.</summary>
+    private readonly SKPaint _copied = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>How many clips and layers were in force at each save that is open.</summary>
+    private readonly Stack<int> _cutsAt = [];
     private SKCanvas _canvas = null!;
 
     /// <summary>
     /// Draws the ops that touch the damage over the background, clipped to it, so that each pixel comes out as it would in
-    /// a frame drawn whole.
+    /// a frame drawn whole. Where an opaque bitmap hides all of the damage, as a backdrop does, drawing starts with it.
     /// </summary>
     public void Play(SKCanvas canvas, Sketch sketch, SKRegion damage)
     {
         _canvas = canvas;
         var saved = canvas.Save();
         canvas.ClipRegion(damage);
-        canvas.Clear(sketch.Setting.Background);
+        var ops = sketch.OpsOf(..);
+        var hidden = HiddenBy(ops, damage.Bounds);
+        if (hidden == 0) canvas.Clear(sketch.Setting.Background);
 
         var depth = canvas.SaveCount;
-        foreach (ref readonly var op in sketch.OpsOf(..))
+        for (var i = 0; i < ops.Length; i++)
         {
-            if (!op.Draws || Damage.Touches(damage, op.Bounds)) Play(op, depth);
+            ref readonly var op = ref ops[i];
+            if (!op.Draws || (i >= hidden && Damage.Touches(damage, op.Bounds))) Play(op, depth);
         }
 
         canvas.RestoreToCount(saved);
@@ -40,8 +49,45 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
     {
         ForgetTints();
         _tinted.Dispose();
+        _copied.Dispose();
         _brush.Dispose();
         _rounded.Dispose();
+    }
+
+    /// <summary>
+    /// How many ops come before the last that covers these pixels with opaque ones of its own, drawn as they are: no clip,
+    /// layer or tint of its own or round it. What they draw is hidden.
+    /// </summary>
+    private int HiddenBy(ReadOnlySpan<PaintOp> ops, SKRectI damaged)
+    {
+        _cutsAt.Clear();
+        var (cuts, hidden) = (0, 0);
+        for (var i = 0; i < ops.Length; i++)
+        {
+            ref readonly var op = ref ops[i];
+            switch (op.Kind)
+            {
+                case PaintKind.Save:
+                    _cutsAt.Push(cuts);
+                    break;
+                case PaintKind.Layer:
+                    _cutsAt.Push(cuts++);
+                    break;
+                case PaintKind.Restore:
+                    while (_cutsAt.Count > op.Number) cuts = _cutsAt.Pop();
+                    break;
+                case PaintKind.Exact when cuts == 0 && op.Colour == SKColors.White && op.Bounds.Contains(damaged):
+                    var solid = bitmaps.Exact((Picture)op.Source!, op.Matrix).Solid;
+                    solid.Offset((int)op.Rect.Left, (int)op.Rect.Top);
+                    if (solid.Contains(damaged)) hidden = i;
+                    break;
+                case < PaintKind.Vector:
+                    cuts++;
+                    break;
+            }
+        }
+
+        return hidden;
     }
 
     private void Play(in PaintOp op, int depth)
@@ -104,10 +150,11 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
                 In(op.Matrix).DrawImage(image, covers, _stretched, paint);
                 break;
             case PaintKind.Exact:
-                Copy(bitmaps.Exact((Picture)op.Source!, op.Matrix), op.Rect, paint);
+                var (bitmap, solid) = bitmaps.Exact((Picture)op.Source!, op.Matrix);
+                Copy(bitmap, op.Rect, paint, paint is null ? solid : SKRectI.Empty);
                 break;
             case PaintKind.Image:
-                Copy((SKImage)op.Source!, op.Rect, paint);
+                Copy((SKImage)op.Source!, op.Rect, paint, SKRectI.Empty);
                 break;
             case PaintKind.RoundRect:
                 (_brush.Color, _brush.IsStroke, _brush.StrokeWidth) = (op.Colour, op.Width > 0, op.Width);
@@ -116,8 +163,27 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
         }
     }
 
-    private void Copy(SKImage image, SKRect covers, SKPaint? paint) =>
-        In(Matrix3x2.Identity).DrawImage(image, covers.Left, covers.Top, SKSamplingOptions.Default, paint);
+    /// <summary>Puts an image into the window pixel for pixel, copying its solid part rather than blending it.</summary>
+    private void Copy(SKImage image, SKRect covers, SKPaint? paint, SKRectI solid)
+    {
+        var canvas = In(Matrix3x2.Identity);
+        if (solid.IsEmpty)
+        {
+            canvas.DrawImage(image, covers.Left, covers.Top, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        solid.Offset((int)covers.Left, (int)covers.Top);
+        var saved = canvas.Save();
+        canvas.ClipRect(solid);
+        canvas.DrawImage(image, covers.Left, covers.Top, SKSamplingOptions.Default, _copied);
+        canvas.RestoreToCount(saved);
+
+        canvas.Save();
+        canvas.ClipRect(solid, SKClipOperation.Difference);
+        canvas.DrawImage(image, covers.Left, covers.Top, SKSamplingOptions.Default, paint);
+        canvas.RestoreToCount(saved);
+    }
 
     private void ClipWedge(in Matrix3x2 toWindow, SKRect rect, float sweep)
     {

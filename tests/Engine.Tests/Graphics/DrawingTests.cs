@@ -94,6 +94,26 @@ public class DrawingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Under an opaque picture nothing need be drawn again when something moves, but what shows through its hole must be,
+    /// whether the picture is copied as a bitmap or not yet.
+    /// </summary>
+    [Fact]
+    public void AnOpaquePictureHidesWhatMovesUnderItButNotWhatShowsThroughIt()
+    {
+        using var run = Start();
+        var frame = new AssetLibrary(typeof(DrawingTests).Assembly).Picture("Graphics/art/window-frame.svg");
+        var chip = Outline.Rectangle(new Area(0, -10, 20, 10)).ToPicture("chip", Colour.White);
+        var hidden = Root.AddChild("hidden", (-2.6f, -1));
+        hidden.Add(new Sprite { Picture = chip, Colour = _red });
+        var shown = Root.AddChild("shown", (0.6f, 0));
+        shown.Add(new Sprite { Picture = chip, Colour = _red });
+        Root.AddChild("frame").Add(new Sprite { Picture = frame, Order = 1 }).Node.LocalScale = (3, 3, 1);
+
+        Twins.Play((null, default), (hidden, (0, 0.05f)), (shown, (0.05f, 0)));
+        AssertShows(DrawingPath.Cpu, ((0.9f, 0), _red), ((2, 0), Colour.Black), ((-2.2f, 0), _blue));
+    }
+
     [Theory, MemberData(nameof(Paths))]
     public void WhatARigCarriesFollowsItsBoneAndFadesWithIt(DrawingPath path)
     {
@@ -191,6 +211,46 @@ public class DrawingTests : EngineTest
         (int X, int Y, float Alpha)[] expected =
             [(50, 20, 0.5f), (12, 20, 0.5f), (20, 70, 0.25f), (70, 70, 0.5f), (70, 82, 0.5f)];
         foreach (var (x, y, alpha) in expected) Assert.Equal(alpha, bitmap.GetPixel(x, y).Alpha / 255f, 0.01f);
+    }
+
+    /// <summary>Two renderers that see the same frames: one draws only what changed, the other every pixel.</summary>
+    private sealed class Twins : IDisposable
+    {
+        private readonly SKBitmap _part = new(400, 400), _whole = new(400, 400);
+        private readonly SKCanvas _partCanvas, _wholeCanvas;
+        private readonly Renderer _partRenderer = new(DrawingPath.Cpu), _wholeRenderer = new(DrawingPath.Cpu);
+
+        private Twins() => (_partCanvas, _wholeCanvas) = (new SKCanvas(_part), new SKCanvas(_whole));
+
+        /// <summary>Moves each node by its step for a few frames, one node after another; nothing moves for a null one.</summary>
+        public static void Play(params (SceneNode? Node, Vec Step)[] moves)
+        {
+            using var twins = new Twins();
+            foreach (var (node, step) in moves)
+            {
+                for (var frames = 0; frames < 4; frames++)
+                {
+                    if (node is not null) node.Position += step;
+                    twins.Step();
+                }
+            }
+        }
+
+        private void Step()
+        {
+            App.Current.Step(HeadlessRun.FrameSeconds);
+            _partRenderer.Draw(_partCanvas);
+            _wholeRenderer.Draw(_wholeCanvas, Kept.Nothing);
+            Assert.True(_part.GetPixelSpan().SequenceEqual(_whole.GetPixelSpan()), $"drawn in part unlike whole at {Clock.Now:0.00} s");
+        }
+
+        public void Dispose()
+        {
+            foreach (var disposable in new IDisposable[] { _partRenderer, _wholeRenderer, _partCanvas, _wholeCanvas, _part, _whole })
+            {
+                disposable.Dispose();
+            }
+        }
     }
 
     private static HeadlessRun Start()
