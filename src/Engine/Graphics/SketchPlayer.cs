@@ -55,8 +55,8 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
     }
 
     /// <summary>
-    /// How many ops come before the last that covers these pixels with opaque ones of its own, drawn as they are: no clip,
-    /// layer or tint of its own or round it. What they draw is hidden.
+    /// How many ops come before the last that covers these pixels with opaque ones of its own, with no layer round it
+    /// and no clip that cuts into them. What they draw is hidden.
     /// </summary>
     private int HiddenBy(ReadOnlySpan<PaintOp> ops, SKRectI damaged)
     {
@@ -76,10 +76,11 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
                 case PaintKind.Restore:
                     while (_cutsAt.Count > op.Number) cuts = _cutsAt.Pop();
                     break;
-                case PaintKind.Exact when cuts == 0 && op.Colour == SKColors.White && op.Bounds.Contains(damaged):
-                    var solid = bitmaps.Exact((Picture)op.Source!, op.Matrix).Solid;
-                    solid.Offset((int)op.Rect.Left, (int)op.Rect.Top);
-                    if (solid.Contains(damaged)) hidden = i;
+                case PaintKind.Exact or PaintKind.RoundRect when cuts == 0 && op.Bounds.Contains(damaged):
+                    if (SolidPart(op).Contains(damaged)) hidden = i;
+                    break;
+                case PaintKind.ClipRect when op.Number == 0 && IsUpright(op.Matrix)
+                    && WholePixelsIn(Painter.InWindow(op.Rect, op.Matrix)).Contains(damaged):
                     break;
                 case < PaintKind.Vector:
                     cuts++;
@@ -89,6 +90,26 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
 
         return hidden;
     }
+
+    /// <summary>The window pixels that an op fills with opaque ones of its own, drawn as it is.</summary>
+    private SKRectI SolidPart(in PaintOp op)
+    {
+        if (op.Kind == PaintKind.Exact && op.Colour == SKColors.White)
+        {
+            var solid = bitmaps.Exact((Picture)op.Source!, op.Matrix).Solid;
+            solid.Offset((int)op.Rect.Left, (int)op.Rect.Top);
+            return solid;
+        }
+
+        // An upright rectangle filled, as a page's background or the curtain at its darkest, but for its smoothed edges.
+        var filled = op.Kind == PaintKind.RoundRect && op.Colour.Alpha == byte.MaxValue && op.Width == 0 && op.Number == 0;
+        return filled && IsUpright(op.Matrix) ? WholePixelsIn(Painter.InWindow(op.Rect, op.Matrix)) : SKRectI.Empty;
+    }
+
+    private static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
+
+    private static SKRectI WholePixelsIn(SKRect rect) => new(
+        (int)MathF.Ceiling(rect.Left), (int)MathF.Ceiling(rect.Top), (int)MathF.Floor(rect.Right), (int)MathF.Floor(rect.Bottom));
 
     private void Play(in PaintOp op, int depth)
     {

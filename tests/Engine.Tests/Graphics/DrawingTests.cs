@@ -6,6 +6,7 @@ public class DrawingTests : EngineTest
 {
     private static readonly Colour _red = new(1, 0, 0), _blue = new(0, 0, 1);
     private static readonly Picture _bar = Outline.Rectangle(new Area(0, -50, 300, 50)).ToPicture("bar", Colour.White);
+    private static readonly Picture _chip = Outline.Rectangle(new Area(0, -10, 20, 10)).ToPicture("chip", Colour.White);
 
     public static TheoryData<DrawingPath> Paths => [DrawingPath.Cpu, DrawingPath.Gpu];
 
@@ -26,14 +27,13 @@ public class DrawingTests : EngineTest
     public void AWorldFarOutOfOrderIsDrawnInOrder()
     {
         using var run = Start();
-        var chip = Outline.Rectangle(new Area(0, -10, 20, 10)).ToPicture("chip", Colour.White);
         var expected = new List<(Vec, Colour)>();
         for (var i = 0; i < 20; i++)
         {
             // Each later pair goes below the one before, and the red of each pair above its blue.
             Vec at = (-6 + i * 0.6f, 0);
-            Root.AddChild("red", at).Add(new Sprite { Picture = chip, Colour = _red, Order = 100 - 2 * i });
-            Root.AddChild("blue", at).Add(new Sprite { Picture = chip, Colour = _blue, Order = 99 - 2 * i });
+            Root.AddChild("red", at).Add(new Sprite { Picture = _chip, Colour = _red, Order = 100 - 2 * i });
+            Root.AddChild("blue", at).Add(new Sprite { Picture = _chip, Colour = _blue, Order = 99 - 2 * i });
             expected.Add((at + (0.1f, 0), _red));
         }
 
@@ -103,15 +103,26 @@ public class DrawingTests : EngineTest
     {
         using var run = Start();
         var frame = new AssetLibrary(typeof(DrawingTests).Assembly).Picture("Graphics/art/window-frame.svg");
-        var chip = Outline.Rectangle(new Area(0, -10, 20, 10)).ToPicture("chip", Colour.White);
         var hidden = Root.AddChild("hidden", (-2.6f, -1));
-        hidden.Add(new Sprite { Picture = chip, Colour = _red });
+        hidden.Add(new Sprite { Picture = _chip, Colour = _red });
         var shown = Root.AddChild("shown", (0.6f, 0));
-        shown.Add(new Sprite { Picture = chip, Colour = _red });
+        shown.Add(new Sprite { Picture = _chip, Colour = _red });
         Root.AddChild("frame").Add(new Sprite { Picture = frame, Order = 1 }).Node.LocalScale = (3, 3, 1);
 
         Twins.Play((null, default), (hidden, (0, 0.05f)), (shown, (0.05f, 0)));
         AssertShows(DrawingPath.Cpu, ((0.9f, 0), _red), ((2, 0), Colour.Black), ((-2.2f, 0), _blue));
+    }
+
+    /// <summary>A see-through fill hides nothing that moves under it.</summary>
+    [Fact]
+    public void ASeeThroughFillHidesNothing()
+    {
+        using var run = Start();
+        var under = Root.AddChild("under", (-0.5f, 0));
+        under.Add(new Sprite { Picture = _chip, Colour = _red });
+        Root.AddCanvas("canvas", 0).Root.AddBox("fill", (300, 300)).Add(new UiImage { Colour = _blue.WithAlpha(0.5f) });
+
+        Twins.Play((null, default), (under, (0, 0.05f)));
     }
 
     [Theory, MemberData(nameof(Paths))]
