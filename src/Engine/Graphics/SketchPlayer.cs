@@ -24,7 +24,8 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
 
     /// <summary>
     /// Draws the ops that touch the damage over the background, clipped to it, so that each pixel comes out as it would in
-    /// a frame drawn whole. Where an opaque bitmap hides all of the damage, as a backdrop does, drawing starts with it.
+    /// a frame drawn whole. Where something opaque hides all of the damage, as a backdrop or a page's background does,
+    /// drawing starts with it.
     /// </summary>
     public void Play(SKCanvas canvas, Sketch sketch, SKRegion damage)
     {
