@@ -22,6 +22,9 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
     private readonly Stack<int> _cutsAt = [];
     private SKCanvas _canvas = null!;
 
+    /// <summary>The bounds of the damage being drawn.</summary>
+    private SKRectI _damaged;
+
     /// <summary>
     /// Draws the ops that touch the damage over the background, clipped to it, so that each pixel comes out as it would in
     /// a frame drawn whole. Where something opaque hides all of the damage, as a backdrop or a page's background does,
@@ -33,7 +36,8 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
         var saved = canvas.Save();
         canvas.ClipRegion(damage);
         var ops = sketch.OpsOf(..);
-        var hidden = HiddenBy(ops, damage.Bounds);
+        _damaged = damage.Bounds;
+        var hidden = HiddenBy(ops, _damaged);
         if (hidden == 0) canvas.Clear(sketch.Setting.Background);
 
         var depth = canvas.SaveCount;
@@ -173,7 +177,7 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
                 break;
             case PaintKind.Exact:
                 var (bitmap, solid) = bitmaps.Exact((Picture)op.Source!, op.Matrix);
-                Copy(bitmap, op.Rect, paint, paint is null ? solid : SKRectI.Empty);
+                Copy(bitmap, op.Rect, paint, solid);
                 break;
             case PaintKind.Image:
                 Copy((SKImage)op.Source!, op.Rect, paint, SKRectI.Empty);
@@ -185,26 +189,16 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
         }
     }
 
-    /// <summary>Puts an image into the window pixel for pixel, copying its solid part rather than blending it.</summary>
+    /// <summary>
+    /// Puts an image into the window pixel for pixel: copied rather than blended where all that is damaged of it lies in its
+    /// solid part. Cutting it in two where it does not cost more than it saved.
+    /// </summary>
     private void Copy(SKImage image, SKRect covers, SKPaint? paint, SKRectI solid)
     {
-        var canvas = In(Matrix3x2.Identity);
-        if (solid.IsEmpty)
-        {
-            canvas.DrawImage(image, covers.Left, covers.Top, SKSamplingOptions.Default, paint);
-            return;
-        }
-
         solid.Offset((int)covers.Left, (int)covers.Top);
-        var saved = canvas.Save();
-        canvas.ClipRect(solid);
-        canvas.DrawImage(image, covers.Left, covers.Top, SKSamplingOptions.Default, _copied);
-        canvas.RestoreToCount(saved);
-
-        canvas.Save();
-        canvas.ClipRect(solid, SKClipOperation.Difference);
-        canvas.DrawImage(image, covers.Left, covers.Top, SKSamplingOptions.Default, paint);
-        canvas.RestoreToCount(saved);
+        var damaged = SKRectI.Intersect(_damaged, SKRectI.Ceiling(covers, outwards: true));
+        if (paint is null && solid.Contains(damaged)) paint = _copied;
+        In(Matrix3x2.Identity).DrawImage(image, covers.Left, covers.Top, SKSamplingOptions.Default, paint);
     }
 
     private void ClipWedge(in Matrix3x2 toWindow, SKRect rect, float sweep)
