@@ -37,7 +37,7 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
         canvas.ClipRegion(damage);
         var ops = sketch.OpsOf(..);
         _damaged = damage.Bounds;
-        var hidden = HiddenBy(ops, _damaged);
+        var hidden = HiddenBy(ops);
         if (hidden == 0) canvas.Clear(sketch.Setting.Background);
 
         var depth = canvas.SaveCount;
@@ -60,10 +60,10 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
     }
 
     /// <summary>
-    /// How many ops come before the last that covers these pixels with opaque ones of its own, with no layer round it
+    /// How many ops come before the last that covers the damage with opaque pixels of its own, with no layer round it
     /// and no clip that cuts into them. What they draw is hidden.
     /// </summary>
-    private int HiddenBy(ReadOnlySpan<PaintOp> ops, SKRectI damaged)
+    private int HiddenBy(ReadOnlySpan<PaintOp> ops)
     {
         _cutsAt.Clear();
         var (cuts, hidden) = (0, 0);
@@ -81,11 +81,11 @@ internal sealed class SketchPlayer(BitmapCache bitmaps) : IDisposable
                 case PaintKind.Restore:
                     while (_cutsAt.Count > op.Number) cuts = _cutsAt.Pop();
                     break;
-                case PaintKind.Exact or PaintKind.RoundRect when cuts == 0 && op.Bounds.Contains(damaged):
-                    if (SolidPart(op).Contains(damaged)) hidden = i;
+                case PaintKind.Exact or PaintKind.RoundRect when cuts == 0 && op.Bounds.Contains(_damaged):
+                    if (SolidPart(op).Contains(_damaged)) hidden = i;
                     break;
                 case PaintKind.ClipRect when op.Number == 0 && IsUpright(op.Matrix)
-                    && WholePixelsIn(Painter.InWindow(op.Rect, op.Matrix)).Contains(damaged):
+                    && WholePixelsIn(Painter.InWindow(op.Rect, op.Matrix)).Contains(_damaged):
                     break;
                 case < PaintKind.Vector:
                     cuts++;
