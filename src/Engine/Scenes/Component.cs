@@ -117,6 +117,7 @@ public abstract class Component : SceneObject
         }
         else
         {
+            Stage.Untrack();
             Log.Guard(this, static component => component.OnDisabled());
         }
     }

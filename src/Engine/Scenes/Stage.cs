@@ -72,6 +72,9 @@ public static class Stage
         component.IsTracked = true;
     }
 
+    /// <summary>The lists are swept of stopped components only in frames after one stopped: most frames none does.</summary>
+    internal static void Untrack() => _state.Value.SomeStopped = true;
+
     internal static void MarkForDestruction(SceneObject sceneObject) => _state.Value.Marked.Enqueue(sceneObject);
 
     internal static void RunFirstFrames()
@@ -86,8 +89,13 @@ public static class Stage
     {
         RunFirstFrames();
         var state = _state.Value;
-        state.Running.RemoveAll(static component => !(component.IsTracked = component.IsRunning));
-        state.Framed.RemoveAll(static component => !component.IsTracked);
+        if (state.SomeStopped)
+        {
+            state.Running.RemoveAll(static component => !(component.IsTracked = component.IsRunning));
+            state.Framed.RemoveAll(static component => !component.IsTracked);
+            state.SomeStopped = false;
+        }
+
         var framed = state.Framed;
         for (int i = 0, count = framed.Count; i < count; i++) framed[i].RunFrame();
     }
@@ -171,6 +179,7 @@ public static class Stage
         public SceneCatalog Catalog = [];
         public Scene Scene = new("");
         public Action<string, string>? SceneChanged;
+        public bool SomeStopped;
 
         public State()
         {
