@@ -44,10 +44,13 @@ internal sealed class Damage : IDisposable
         Grow(ref _matched, before.Items.Count);
         Array.Clear(_matched, 0, before.Items.Count);
 
-        for (var i = 0; i < now.Items.Count; i++)
+        for (int i = 0, next = 0; i < now.Items.Count; i++)
         {
-            _earlier[i] = before.PlaceOf(now.Items[i].Drawable);
-            if (_earlier[i] >= 0) _matched[_earlier[i]] = true;
+            var place = _earlier[i] = before.PlaceOf(now.Items[i].Drawable, next);
+            if (place < 0) continue;
+
+            _matched[place] = true;
+            next = place + 1;
         }
 
         FindOrder(now.Items.Count);

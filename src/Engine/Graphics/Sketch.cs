@@ -17,13 +17,23 @@ internal sealed class Sketch
 
     public ReadOnlySpan<PaintOp> OpsOf(Range range) => CollectionsMarshal.AsSpan(Ops)[range];
 
-    public int PlaceOf(Drawable drawable) => _places.GetValueOrDefault(drawable, -1);
-
-    public void Add(SketchItem item)
+    /// <summary>
+    /// Where a drawable's item is, or -1. Frame after frame most things keep their place, so the guess is tried first and
+    /// the places are only looked up, and indexed, when it fails.
+    /// </summary>
+    public int PlaceOf(Drawable drawable, int guess)
     {
-        _places[item.Drawable] = Items.Count;
-        Items.Add(item);
+        if ((uint)guess < (uint)Items.Count && Items[guess].Drawable == drawable) return guess;
+
+        if (_places.Count == 0)
+        {
+            for (var i = 0; i < Items.Count; i++) _places[Items[i].Drawable] = i;
+        }
+
+        return _places.GetValueOrDefault(drawable, -1);
     }
+
+    public void Add(SketchItem item) => Items.Add(item);
 
     /// <summary>Lets go of everything, so that nothing that has left the scene is held.</summary>
     public void Clear()
