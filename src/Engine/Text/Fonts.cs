@@ -43,7 +43,7 @@ public static class Fonts
 
     public static bool Covers(string family, string letters)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName(family));
+        using var font = new SKFont(Typefaces.Shared.Of(family));
         return font.ContainsGlyphs(letters);
     }
 

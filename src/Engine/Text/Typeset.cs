@@ -27,7 +27,7 @@ internal sealed class Typeset
     public Typeset(TextStyle style, float? width)
     {
         using var turn = _library.EnterScope();
-        _block = new TextBlock();
+        _block = new TextBlock { FontMapper = Typefaces.Shared };
         var text = Fonts.AnyInstalled ? style.Text[..Math.Min(style.Text.Length, MostCharacters)] : "";
         var family = Fonts.FamilyFor(text, style.Font);
         foreach (var span in style.IsRich || text == "" ? Markup.Parse(text) : [Markup.Plain(text)])

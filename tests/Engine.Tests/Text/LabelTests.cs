@@ -20,6 +20,25 @@ public class LabelTests
         Assert.All(shots, shot => Assert.Equal(shots[0], shot));
     }
 
+    // Faces are found once and kept, so a style asked for after another must not be handed the other's face.
+    [Fact]
+    public void EachStyleIsDrawnInAFaceOfItsOwn()
+    {
+        if (!Fonts.AnyInstalled) return;
+
+        string[] texts = ["Party", "<b>Party</b>", "<i>Party</i>", "<b><i>Party</i></b>"];
+        var shots = texts.Concat(texts).Select(Draw).ToList();
+        Assert.Equal(texts.Length, shots.Distinct(new BytesAlike()).Count());
+        Assert.Equal(shots[..texts.Length], shots[texts.Length..]);
+
+        static byte[] Draw(string text)
+        {
+            using var run = HeadlessRun.StartEmpty(new() { WindowSize = (320, 200) });
+            Stage.Scene.Root.AddCanvas("canvas", 0).Root.AddBox("text", (900, 300)).Add(new Label { Text = text, FontSize = 90 });
+            return Renderer.CapturePng();
+        }
+    }
+
     [Fact]
     public void ALongWordShrinksRatherThanSplits()
     {
@@ -33,4 +52,11 @@ public class LabelTests
             return Renderer.CapturePng();
         }
     }
+}
+
+file sealed class BytesAlike : IEqualityComparer<byte[]>
+{
+    public bool Equals(byte[]? x, byte[]? y) => x.AsSpan().SequenceEqual(y);
+
+    public int GetHashCode(byte[] bytes) => bytes.Length;
 }
