@@ -21,6 +21,9 @@ public sealed class App : IDisposable
 
     public static App Current => _current ?? throw new InvalidOperationException("No app is running on this thread.");
 
+    /// <summary>The run on this thread, if there is one.</summary>
+    internal static App? Running => _current;
+
     public Host Host { get; }
 
     /// <summary>How often a host with a real window steps the app each second.</summary>
@@ -29,6 +32,9 @@ public sealed class App : IDisposable
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>How many times something that drawing or layout reads has changed in this run.</summary>
+    internal int LookChanges { get; set; }
 
     /// <summary>Loads the first scene at once, so that there is something to draw before the first step.</summary>
     public void Start(string sceneName)

@@ -12,14 +12,26 @@ public sealed class AssetSwaps(IReadOnlyList<string> scenes)
 
     public IReadOnlyList<string> Scenes => scenes;
 
-    public void Add(Picture original, Picture standIn) => _standIns[original] = standIn.InPlaceOf(original);
+    public void Add(Picture original, Picture standIn)
+    {
+        _standIns[original] = standIn.InPlaceOf(original);
+        Looks.Changed();
+    }
 
     public void Add(Sound original, Sound standIn) => _standIns[original] = standIn;
 
     /// <summary>Takes effect at once, ahead of any that were applied earlier.</summary>
-    public void Apply() => _applied.Value.Insert(0, this);
+    public void Apply()
+    {
+        _applied.Value.Insert(0, this);
+        Looks.Changed();
+    }
 
-    public void Withdraw() => _applied.Value.Remove(this);
+    public void Withdraw()
+    {
+        _applied.Value.Remove(this);
+        Looks.Changed();
+    }
 
     internal static T For<T>(T asset) where T : class
     {

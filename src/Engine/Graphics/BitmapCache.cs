@@ -9,6 +9,9 @@ namespace Engine.Graphics;
 internal sealed class BitmapCache : IDisposable
 {
     private const int FramesKeptExact = 8;
+
+    /// <summary>A picture is copied from a bitmap once it has been drawn at one size and turn for this many frames.</summary>
+    private const int FramesToSteady = 2;
     private const int FramesKeptScaled = 120;
     private const float LongestSide = 6000;
 
@@ -18,6 +21,7 @@ internal sealed class BitmapCache : IDisposable
     private readonly Dictionary<(Picture Picture, Matrix3x2 Shape), Steadiness> _seen = [];
     private readonly Dictionary<(Picture Picture, Matrix3x2 Matrix), Bitmap> _bitmaps = [];
     private long _frame;
+    private bool _settling;
 
     /// <summary>
     /// How a picture can be copied to the window pixel for pixel: the shape of its bitmap, and the window pixels that the
@@ -65,8 +69,15 @@ internal sealed class BitmapCache : IDisposable
         return (image, new SKRect(covers.Left / scale, covers.Top / scale, covers.Right / scale, covers.Bottom / scale));
     }
 
+    /// <summary>
+    /// Whether a picture drawn in the last frame is yet to be copied from a bitmap, though it stands still, so that the
+    /// next frame may look different even if nothing else changes.
+    /// </summary>
+    public bool IsSettling { get; private set; }
+
     public void EndFrame()
     {
+        (IsSettling, _settling) = (_settling, false);
         foreach (var (key, steadiness) in _seen)
         {
             if (steadiness.Last < _frame) _seen.Remove(key);
@@ -82,6 +93,7 @@ internal sealed class BitmapCache : IDisposable
 
     public void Clear()
     {
+        IsSettling = false;
         foreach (var bitmap in _bitmaps.Values) bitmap.Image.Dispose();
         _bitmaps.Clear();
         _seen.Clear();
@@ -101,7 +113,9 @@ internal sealed class BitmapCache : IDisposable
     {
         ref var steadiness = ref CollectionsMarshal.GetValueRefOrAddDefault(_seen, (picture, shape), out var known);
         steadiness = new Steadiness(known ? steadiness.First : _frame, _frame);
-        return _frame - steadiness.First >= 2;
+        var steady = _frame - steadiness.First >= FramesToSteady;
+        _settling |= !steady;
+        return steady;
     }
 
     private static float ScaleFor(Picture picture, in Matrix3x2 toWindow)

@@ -5,10 +5,10 @@ namespace Engine.Graphics;
 /// </summary>
 public sealed class Clip : Component
 {
-    public Outline? Outline { get; set; }
+    public Outline? Outline { get; set => Looks.Set(ref field, value); }
 
     /// <summary>Rounds the rectangle that is used when there is no outline.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => Looks.Set(ref field, value); }
 
     private Area Rectangle => (Node as UiNode)?.Rect ?? default;
 

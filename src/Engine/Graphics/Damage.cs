@@ -87,19 +87,6 @@ internal sealed class Damage : IDisposable
         if (array.Length < length) array = new T[Math.Max(length, array.Length * 2)];
     }
 
-    private static bool Alike(Sketch before, Range was, Sketch now, Range @is)
-    {
-        var old = before.OpsOf(was);
-        var @new = now.OpsOf(@is);
-        if (old.Length != @new.Length) return false;
-        for (var i = 0; i < old.Length; i++)
-        {
-            if (!old[i].Looks(@new[i])) return false;
-        }
-
-        return true;
-    }
-
     /// <summary>
     /// Adds the old and new bounds of each drawing op that changed, so that a rig whose hand waves is drawn again round the
     /// hand alone. Where a clip or a layer changed, those of every drawing op, since only they show it: a rig that fades
@@ -140,7 +127,7 @@ internal sealed class Damage : IDisposable
         }
 
         var old = before.Items[_earlier[i]];
-        if (_inOrder[i] && Alike(before, old.Clip, now, item.Clip) && AddChanges(before.OpsOf(old.Own), now.OpsOf(item.Own)))
+        if (_inOrder[i] && Sketch.Alike(before.OpsOf(old.Clip), now.OpsOf(item.Clip)) && AddChanges(before.OpsOf(old.Own), now.OpsOf(item.Own)))
         {
             return;
         }

@@ -9,10 +9,10 @@ namespace Engine.Graphics;
 /// </summary>
 public abstract class Drawable : Component
 {
-    public int Order { get; set; }
+    public int Order { get; set => Looks.Set(ref field, value); }
 
     /// <summary>Multiplies the colours that are drawn.</summary>
-    public Colour Colour { get; set; } = Colour.White;
+    public Colour Colour { get; set => Looks.Set(ref field, value); } = Colour.White;
 
     public float Alpha
     {

@@ -64,6 +64,7 @@ public sealed class Particles : Drawable
     public void Clear()
     {
         Stop();
+        if (_alive.Count > 0) Looks.Changed();
         _alive.Clear();
     }
 
@@ -77,6 +78,7 @@ public sealed class Particles : Drawable
     protected override void OnFrame()
     {
         var seconds = Clock.Delta;
+        if (_alive.Count > 0) Looks.Changed();
         if (_emittingFor > 0)
         {
             _emittingFor -= seconds;
@@ -107,17 +109,21 @@ public sealed class Particles : Drawable
         }
     }
 
-    private void Emit() => _alive.Add(new Particle
+    private void Emit()
     {
-        Picture = Dice.Pick(Pictures),
-        Colour = StartColour,
-        Position = PixelBounds.At((Dice.Range(0f, 1f), Dice.Range(0f, 1f))),
-        Velocity = Vec.Towards(Direction.Draw()) * Speed.Draw(),
-        Angle = Spin == default ? 0 : Dice.Range(0f, 360f),
-        Spin = Spin.Draw(),
-        Scale = Scale.Draw(),
-        Life = Life.Draw(),
-    });
+        Looks.Changed();
+        _alive.Add(new Particle
+        {
+            Picture = Dice.Pick(Pictures),
+            Colour = StartColour,
+            Position = PixelBounds.At((Dice.Range(0f, 1f), Dice.Range(0f, 1f))),
+            Velocity = Vec.Towards(Direction.Draw()) * Speed.Draw(),
+            Angle = Spin == default ? 0 : Dice.Range(0f, 360f),
+            Spin = Spin.Draw(),
+            Scale = Scale.Draw(),
+            Life = Life.Draw(),
+        });
+    }
 
     private struct Particle
     {

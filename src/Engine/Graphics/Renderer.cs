@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Engine.Graphics;
@@ -25,8 +26,9 @@ public enum Kept
 }
 
 /// <summary>
-/// Draws the running app onto a canvas of <see cref="Screen.WindowSize"/>. Each frame it takes down what every drawable
-/// paints, compares that with the frame it last drew, and draws again only where the two differ.
+/// Draws the running app onto a canvas of <see cref="Screen.WindowSize"/>. Each frame in which anything that drawing reads
+/// was changed, it takes down what every drawable paints, compares that with the frame it last drew, and draws again only
+/// where the two differ.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -40,6 +42,9 @@ public sealed class Renderer : IDisposable
     private readonly List<SKRectI> _window = [];
     private Sketch _now = new();
     private Sketch _before = new();
+
+    /// <summary>The <see cref="Looks.Stamp"/> when <see cref="_before"/> was taken down.</summary>
+    private (App? Run, int Changes) _takenAt;
 
     public Renderer(DrawingPath path)
     {
@@ -68,7 +73,16 @@ public sealed class Renderer : IDisposable
     /// <returns>The window rectangles that were drawn on, for the host to show; none when nothing changed.</returns>
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Kept kept = Kept.Everything)
     {
-        Record(_now);
+        var setting = Setting();
+        var stamp = Looks.Stamp;
+        if (kept != Kept.Nothing && stamp == _takenAt && setting == _before.Setting && !_bitmaps.IsSettling)
+        {
+            CheckNothingChanged(setting);
+            return [];
+        }
+
+        _takenAt = stamp;
+        Record(_now, setting);
         var whole = kept == Kept.Nothing || _now.Setting != _before.Setting;
         if (!whole) _damage.Between(_before, _now);
 
@@ -127,11 +141,24 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    private void Record(Sketch sketch)
+    private static WindowSetting Setting() =>
+        new(SKRectI.Create((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y), View(), Camera.Main.Background.Skia);
+
+    /// <summary>In a test build, catches a change that was not reported: the frame taken down again looks as the last.</summary>
+    [Conditional("DEBUG")]
+    private void CheckNothingChanged(WindowSetting setting)
     {
-        var view = View();
-        sketch.Setting = (SKRectI.Create((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y), view, Camera.Main.Background.Skia);
-        _painter.Begin(sketch, Camera.Main.WorldToScreen * Screen.ToWindow, view);
+        var again = new Sketch();
+        Record(again, setting);
+        var changed = again.FirstUnlike(_before);
+        again.Clear();
+        if (changed is not null) throw new InvalidOperationException($"{changed} looks different, but nothing reported a change.");
+    }
+
+    private void Record(Sketch sketch, WindowSetting setting)
+    {
+        sketch.Setting = setting;
+        _painter.Begin(sketch, Camera.Main.WorldToScreen * Screen.ToWindow, setting.View);
         _list.Collect(Stage.Roots);
 
         var unclipped = _painter.Save();

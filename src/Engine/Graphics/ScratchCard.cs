@@ -38,6 +38,7 @@ public sealed class ScratchCard : Drawable
         _coveredCells = OpaqueCells(Cover);
         _cellCount = _coveredCells.Count;
         DropSheet();
+        Looks.Changed();
     }
 
     protected override void OnCreated() => Reset();
@@ -101,6 +102,7 @@ public sealed class ScratchCard : Drawable
 
         var stroke = new Stroke(wasDown ? last : point, point);
         _strokes.Add(stroke);
+        Looks.Changed();
         _coveredCells.RemoveAll(cell => stroke.DistanceTo(cell) <= BrushRadius);
     }
 

@@ -12,10 +12,20 @@ internal sealed class Sketch
 
     public List<SketchItem> Items { get; } = [];
 
-    /// <summary>What the whole window depends on: where the screen sits in it, and the colour behind everything.</summary>
-    public (SKRectI Window, SKRectI View, SKColor Background) Setting { get; set; }
+    public WindowSetting Setting { get; set; }
 
     public ReadOnlySpan<PaintOp> OpsOf(Range range) => CollectionsMarshal.AsSpan(Ops)[range];
+
+    public static bool Alike(ReadOnlySpan<PaintOp> some, ReadOnlySpan<PaintOp> others)
+    {
+        if (some.Length != others.Length) return false;
+        for (var i = 0; i < some.Length; i++)
+        {
+            if (!some[i].Looks(others[i])) return false;
+        }
+
+        return true;
+    }
 
     /// <summary>
     /// Where a drawable's item is, or -1. Frame after frame most things keep their place, so the guess is tried first and
@@ -35,6 +45,24 @@ internal sealed class Sketch
 
     public void Add(SketchItem item) => Items.Add(item);
 
+    /// <summary>The first drawable that paints otherwise than in another sketch, or none.</summary>
+    public Drawable? FirstUnlike(Sketch other)
+    {
+        for (var i = 0; i < Math.Max(Items.Count, other.Items.Count); i++)
+        {
+            if (i >= Items.Count || i >= other.Items.Count) return (i < Items.Count ? Items : other.Items)[i].Drawable;
+
+            var (mine, theirs) = (Items[i], other.Items[i]);
+            if (mine.Drawable != theirs.Drawable || !Alike(OpsOf(mine.Clip), other.OpsOf(theirs.Clip))
+                || !Alike(OpsOf(mine.Own), other.OpsOf(theirs.Own)))
+            {
+                return mine.Drawable;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Lets go of everything, so that nothing that has left the scene is held.</summary>
     public void Clear()
     {
@@ -44,6 +72,9 @@ internal sealed class Sketch
         Setting = default;
     }
 }
+
+/// <summary>What the whole window depends on: where the screen sits in it, and the colour behind everything.</summary>
+internal readonly record struct WindowSetting(SKRectI Window, SKRectI View, SKColor Background);
 
 /// <summary>A drawable's part of a sketch: the ops that set its clip, its own ops, and the window pixels they touch.</summary>
 internal readonly record struct SketchItem(Drawable Drawable, Range Clip, Range Own, SKRectI Bounds);

@@ -5,10 +5,10 @@ namespace Engine.Graphics;
 /// <summary>Draws a picture with its pivot on the node.</summary>
 public sealed class Sprite : Drawable
 {
-    public Picture? Picture { get; set; }
+    public Picture? Picture { get; set => Looks.Set(ref field, value); }
 
     /// <summary>Mirrors the picture left to right, and nothing else on the node.</summary>
-    public bool Mirrored { get; set; }
+    public bool Mirrored { get; set => Looks.Set(ref field, value); }
 
     private protected override Area PixelBounds => (Picture?.Bounds ?? default).Transformed(Mirror);
 

@@ -172,6 +172,7 @@ public sealed class Rig : Drawable
 
     private void Repose(float seconds)
     {
+        Looks.Changed();
         foreach (var (bone, handle) in _handles) _pose.ExtraTurns[bone] = handle.LocalAngle;
         _pose.Update(_tracks, seconds);
         foreach (var node in _boneNodes)

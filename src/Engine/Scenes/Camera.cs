@@ -12,7 +12,7 @@ public sealed class Camera : Component
 
     public static Camera Main => Stage.Scene.Camera;
 
-    public Colour Background { get; set; } = Colour.White;
+    public Colour Background { get; set => Looks.Set(ref field, value); } = Colour.White;
 
     /// <summary>Whether touches reach the world's colliders. Canvases are not affected.</summary>
     public bool CatchesTouches { get; set; } = true;

@@ -30,7 +30,7 @@ public abstract class Component : SceneObject
         get;
         set
         {
-            field = value;
+            Looks.Set(ref field, value);
             if (_node is not null) Refresh();
         }
     } = true;

@@ -104,13 +104,19 @@ public partial class SceneNode
     public Vec? ToLocal(Vec world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? world.Transformed(inverse) with { Z = world.Z - Depth } : null;
 
-    /// <summary>Forgets the world matrices of the branch. Setters call it only on a change, as layout sets every frame.</summary>
+    /// <summary>Reports a change of pose. Setters call it only on a change, as layout sets every frame.</summary>
     private protected void Moved()
+    {
+        Looks.Changed();
+        ForgetWorldMatrices();
+    }
+
+    private void ForgetWorldMatrices()
     {
         _toWorld = null;
         foreach (var child in _children)
         {
-            if (child._toWorld is not null) child.Moved();
+            if (child._toWorld is not null) child.ForgetWorldMatrices();
         }
     }
 

@@ -33,6 +33,7 @@ public partial class SceneNode(string name) : SceneObject
         {
             if (field == value) return;
             field = value;
+            Looks.Changed();
             RefreshActivity();
         }
     } = true;
@@ -50,6 +51,7 @@ public partial class SceneNode(string name) : SceneObject
         {
             if (Parent is not { _children: var siblings } || !siblings.Remove(this)) return;
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Looks.Changed();
         }
     }
 
@@ -151,6 +153,7 @@ public partial class SceneNode(string name) : SceneObject
         }
 
         Parent?._children.Remove(this);
+        Looks.Changed();
     }
 
     public override string ToString() => Name;
@@ -168,7 +171,11 @@ public partial class SceneNode(string name) : SceneObject
     }
 
     /// <summary>After a component was added, destroyed or taken off.</summary>
-    internal virtual void ComponentsChanged() => _drawParts = null;
+    internal virtual void ComponentsChanged()
+    {
+        _drawParts = null;
+        Looks.Changed();
+    }
 
     private void Link(SceneNode parent)
     {
@@ -190,6 +197,8 @@ public partial class SceneNode(string name) : SceneObject
     private void RefreshActivity()
     {
         if (IsActive == ShouldBeActive()) return;
+
+        Looks.Changed();
 
         // All flags first, so that a component being created already finds the rest of its branch.
         var branch = Branch();

@@ -154,6 +154,7 @@ public static class Stage
         Log.Guard(root, build);
         Roots.Insert(Roots.IndexOf(Persistent), root);
         root.BecomeRoot();
+        Looks.Changed();
     }
 
     private static void Close(Predicate<SceneNode> chosen)
@@ -162,6 +163,7 @@ public static class Stage
         {
             root.DestroyNow();
             Roots.Remove(root);
+            Looks.Changed();
         }
     }
 

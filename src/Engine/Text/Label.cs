@@ -18,38 +18,38 @@ public sealed class Label : Drawable, ILayoutSource
     private (TextStyle Style, float Width, Typeset Text)? _wrapped;
     private (TextStyle Style, Vec Room, Typeset Text)? _shrunk;
 
-    public string Text { get; set; } = "";
+    public string Text { get; set => Looks.Set(ref field, value); } = "";
 
     /// <summary>A font family to prefer. It is passed over unless it is installed and has the text's letters.</summary>
-    public string? Font { get; set; }
+    public string? Font { get; set => Looks.Set(ref field, value); }
 
-    public float FontSize { get; set; } = 40;
+    public float FontSize { get; set => Looks.Set(ref field, value); } = 40;
 
     /// <summary>When set, the text shrinks as far as this to fit its rectangle.</summary>
-    public float? MinFontSize { get; set; }
+    public float? MinFontSize { get; set => Looks.Set(ref field, value); }
 
     /// <summary>The colour of the letters. <see cref="Drawable.Colour"/> tints and fades them on top of it.</summary>
-    public Colour Ink { get; set; } = Colour.Black;
+    public Colour Ink { get; set => Looks.Set(ref field, value); } = Colour.Black;
 
-    public bool Bold { get; set; }
+    public bool Bold { get; set => Looks.Set(ref field, value); }
 
     /// <summary>Whether tags are read: b, i, u, br, color=#RRGGBB, alpha=#AA and link="target".</summary>
-    public bool IsRich { get; set; } = true;
+    public bool IsRich { get; set => Looks.Set(ref field, value); } = true;
 
-    public bool Wraps { get; set; } = true;
+    public bool Wraps { get; set => Looks.Set(ref field, value); } = true;
 
-    public TextAlign Align { get; set; }
+    public TextAlign Align { get; set => Looks.Set(ref field, value); }
 
     /// <summary>From 0 at the bottom of the rectangle to 1 at its top.</summary>
-    public float VerticalAlign { get; set; } = 0.5f;
+    public float VerticalAlign { get; set => Looks.Set(ref field, value); } = 0.5f;
 
-    public float LineHeight { get; set; } = 1;
+    public float LineHeight { get; set => Looks.Set(ref field, value); } = 1;
 
     /// <summary>None to go by the first letter.</summary>
-    public bool? RightToLeft { get; set; }
+    public bool? RightToLeft { get; set => Looks.Set(ref field, value); }
 
     /// <summary>For text that is stored as it is to be seen, from left to right. It is never reordered.</summary>
-    public bool InDisplayOrder { get; set; }
+    public bool InDisplayOrder { get; set => Looks.Set(ref field, value); }
 
     /// <summary>Whether the text, at its smallest, is larger than its rectangle.</summary>
     public bool Overflows => !Fits(Shown);

@@ -3,12 +3,12 @@ namespace Engine.UI;
 /// <summary>Cells of one size, filled row by row.</summary>
 public sealed class GridLayout : GroupLayout
 {
-    public required Vec CellSize { get; set; }
+    public required Vec CellSize { get; set => Looks.Set(ref field, value); }
 
-    public Vec Spacing { get; set; }
+    public Vec Spacing { get; set => Looks.Set(ref field, value); }
 
     /// <summary>None for as many as fit.</summary>
-    public int? Columns { get; set; }
+    public int? Columns { get; set => Looks.Set(ref field, value); }
 
     private int ColumnCount =>
         Math.Max(1, Columns ?? (int)((Room(Axis.Horizontal) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)));

@@ -5,13 +5,13 @@ public abstract class GroupLayout : Component, ILayoutSource
 {
     private readonly List<UiNode> _members = [];
 
-    public Insets Padding { get; set; }
+    public Insets Padding { get; set => Looks.Set(ref field, value); }
 
     /// <summary>Where the children go when there is room to spare, as shares from the bottom left.</summary>
-    public Vec Alignment { get; set; } = (0, 1);
+    public Vec Alignment { get; set => Looks.Set(ref field, value); } = (0, 1);
 
     /// <summary>Mirrors the whole layout, for scripts that are read from the right.</summary>
-    public bool RightToLeft { get; set; }
+    public bool RightToLeft { get; set => Looks.Set(ref field, value); }
 
     private protected UiNode Box => (UiNode)Node;
 

@@ -1,11 +1,16 @@
+using System.Diagnostics;
+
 namespace Engine.UI;
 
 /// <summary>
-/// Lays out every canvas at the end of every frame: all widths first, since the height of text follows from its width.
-/// Nothing has to be marked as changed.
+/// Lays out every canvas at the end of every frame in which anything that layout reads changed: all widths first, since
+/// the height of text follows from its width.
 /// </summary>
 public static class Layout
 {
+    /// <summary>The stamp and screen of the last frame that was laid out and found that nothing moved.</summary>
+    private static readonly RunLocal<(int Changes, Vec Window, Vec Screen)?> _settled = new();
+
     /// <summary>Lays a branch out now, for code that needs the sizes before the frame ends.</summary>
     public static void Update(SceneNode node)
     {
@@ -23,7 +28,33 @@ public static class Layout
 
     internal static LayoutHints? HintsOf(UiNode node) => node.LayoutParts.Hints is { Enabled: true } hints ? hints : null;
 
+    /// <summary>
+    /// Lays out the canvases unless nothing changed since a pass that moved nothing, which would move nothing again. A pass
+    /// that moved something may have given the next something new to follow, so it is followed by another.
+    /// </summary>
     internal static void UpdateCanvases()
+    {
+        var settled = (Looks.Stamp.Changes, Screen.WindowSize, Screen.Size);
+        if (_settled.Value == settled)
+        {
+            CheckNothingMoves();
+            return;
+        }
+
+        UpdateEveryCanvas();
+        _settled.Value = Looks.Stamp.Changes == settled.Changes ? settled : null;
+    }
+
+    /// <summary>In a test build, catches a change to what layout reads that was not reported.</summary>
+    [Conditional("DEBUG")]
+    private static void CheckNothingMoves()
+    {
+        var before = Looks.Stamp.Changes;
+        UpdateEveryCanvas();
+        if (Looks.Stamp.Changes != before) throw new InvalidOperationException("Layout moved something, but nothing reported a change.");
+    }
+
+    private static void UpdateEveryCanvas()
     {
         var canvases = UiCanvas.Created;
         for (var i = 0; i < canvases.Count; i++)

@@ -17,9 +17,9 @@ public class ScrollView : Component, IPressTarget, IDragTarget, IWheelTarget
     private float _lastPlace;
     private float _wheelLeft;
 
-    public required UiNode Content { get; set; }
+    public required UiNode Content { get; set => Looks.Set(ref field, value); }
 
-    public Axis Direction { get; set; } = Axis.Vertical;
+    public Axis Direction { get; set => Looks.Set(ref field, value); } = Axis.Vertical;
 
     /// <summary>In the view's units a second.</summary>
     public float Velocity { get; set; }

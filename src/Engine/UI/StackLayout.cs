@@ -5,21 +5,21 @@ namespace Engine.UI;
 /// </summary>
 public class StackLayout : GroupLayout
 {
-    public Axis Direction { get; set; } = Axis.Vertical;
+    public Axis Direction { get; set => Looks.Set(ref field, value); } = Axis.Vertical;
 
-    public float Spacing { get; set; }
+    public float Spacing { get; set => Looks.Set(ref field, value); }
 
     /// <summary>While off, children keep the width that they have.</summary>
-    public bool SetsWidths { get; set; } = true;
+    public bool SetsWidths { get; set => Looks.Set(ref field, value); } = true;
 
-    public bool SetsHeights { get; set; } = true;
+    public bool SetsHeights { get; set => Looks.Set(ref field, value); } = true;
 
     /// <summary>Treats every child as flexible in width.</summary>
-    public bool StretchesWidths { get; set; }
+    public bool StretchesWidths { get; set => Looks.Set(ref field, value); }
 
-    public bool StretchesHeights { get; set; }
+    public bool StretchesHeights { get; set => Looks.Set(ref field, value); }
 
-    public bool Reversed { get; set; }
+    public bool Reversed { get; set => Looks.Set(ref field, value); }
 
     public override float? PreferredSize(Axis axis)
     {

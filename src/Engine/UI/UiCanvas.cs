@@ -8,15 +8,15 @@ public sealed class UiCanvas : Component
 {
     private static readonly RunLocal<List<UiCanvas>> _created = new(() => []);
 
-    public int Order { get; set; }
+    public int Order { get; set => Looks.Set(ref field, value); }
 
     public bool CatchesTouches { get; set; } = true;
 
     /// <summary>How many of the canvas's units the <see cref="ScaledBy"/> side of the screen measures.</summary>
-    public float ReferenceLength { get; set; } = Screen.ShortSide;
+    public float ReferenceLength { get; set => Looks.Set(ref field, value); } = Screen.ShortSide;
 
     /// <summary>None for whichever side is the shorter.</summary>
-    public Axis? ScaledBy { get; set; }
+    public Axis? ScaledBy { get; set => Looks.Set(ref field, value); }
 
     /// <summary>Screen pixels to one unit of the canvas.</summary>
     public float Scale => (ScaledBy is { } axis ? Screen.Size.On(axis) : Screen.ShortSide) / ReferenceLength;

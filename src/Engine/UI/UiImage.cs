@@ -27,20 +27,20 @@ public class UiImage : Drawable, ILayoutSource
 {
     public UiImage() => CatchesTouches = true;
 
-    public Picture? Picture { get; set; }
+    public Picture? Picture { get; set => Looks.Set(ref field, value); }
 
-    public ImageFit Fit { get; set; }
+    public ImageFit Fit { get; set => Looks.Set(ref field, value); }
 
     /// <summary>Half the short side or more gives a pill or a circle.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius { get; set => Looks.Set(ref field, value); }
 
     /// <summary>Above 0, a plain image is only a frame of this width.</summary>
-    public float BorderWidth { get; set; }
+    public float BorderWidth { get; set => Looks.Set(ref field, value); }
 
     /// <summary>The share of the image that is shown.</summary>
-    public float Filled { get; set; } = 1;
+    public float Filled { get; set => Looks.Set(ref field, value); } = 1;
 
-    public FillStyle FillStyle { get; set; }
+    public FillStyle FillStyle { get; set => Looks.Set(ref field, value); }
 
     private protected override Area PixelBounds => ((UiNode)Node).Rect;
 

@@ -125,6 +125,74 @@ public class DrawingTests : EngineTest
         Twins.Play((null, default), (under, (0, 0.05f)));
     }
 
+    /// <summary>A scene that stood still is drawn again for any change that shows, whatever was changed.</summary>
+    [Theory]
+    [InlineData("picture")]
+    [InlineData("colour")]
+    [InlineData("mirrored")]
+    [InlineData("order")]
+    [InlineData("sibling")]
+    [InlineData("enabled")]
+    [InlineData("active")]
+    [InlineData("text")]
+    [InlineData("ink")]
+    [InlineData("filled")]
+    [InlineData("corners")]
+    [InlineData("fade")]
+    [InlineData("clip")]
+    [InlineData("spacing")]
+    [InlineData("canvas order")]
+    public void AnyChangeToAStillSceneIsDrawn(string change)
+    {
+        using var run = Start();
+        var chip = Root.AddChild("chip", (-6, 3)).Add(new Sprite { Picture = _chip, Colour = _red });
+        var over = AddBar((-6, 0), _red);
+        over.Order = 1;
+        var under = AddBar((-6, 0), _blue);
+        var first = AddBar((-6, -3), _red);
+        AddBar((-6, -3), _blue);
+
+        var canvas = Root.AddCanvas("canvas", 0).Root;
+        var label = canvas.AddBox("label", (400, 120), (-300, 300)).Add(new Label { Text = "Hi", Ink = Colour.White });
+        var image = canvas.AddBox("image", (150, 150), (300, 300)).Add(new UiImage { Colour = _red });
+        var group = canvas.AddBox("group", (150, 150), (300, 0)).Add(new Group());
+        group.Node.AddSheet("sheet", _blue);
+        var clip = canvas.AddBox("clip", (150, 150), (300, -300)).Add(new Clip());
+        clip.Node.AddSheet("sheet", _red);
+        var row = canvas.AddBox("row", (300, 100), (-300, -300))
+            .Add(new StackLayout { Direction = Axis.Horizontal, StretchesHeights = true });
+        foreach (var colour in new[] { _red, _blue })
+        {
+            var cell = row.Node.AddBox("cell");
+            cell.Add(new LayoutHints { Width = 50 });
+            cell.Add(new UiImage { Colour = colour });
+        }
+
+        var above = Root.AddCanvas("above", 1);
+        above.Root.AddBox("cover", (100, 100), (300, 300)).Add(new UiImage { Colour = Colour.White });
+
+        Action act = change switch
+        {
+            "picture" => () => chip.Picture = _bar,
+            "colour" => () => chip.Colour = _blue,
+            "mirrored" => () => chip.Mirrored = true,
+            "order" => () => under.Order = 2,
+            "sibling" => () => first.Node.SiblingIndex = int.MaxValue,
+            "enabled" => () => over.Enabled = false,
+            "active" => () => chip.Node.Active = false,
+            "text" => () => label.Text = "Hello",
+            "ink" => () => label.Ink = _blue,
+            "filled" => () => image.Filled = 0.5f,
+            "corners" => () => image.CornerRadius = 75,
+            "fade" => () => group.Alpha = 0.5f,
+            "clip" => () => clip.CornerRadius = 75,
+            "spacing" => () => row.Spacing = 50,
+            "canvas order" => () => above.Order = -1,
+            _ => throw new ArgumentException(change),
+        };
+        Twins.StandThenChange(act);
+    }
+
     [Theory, MemberData(nameof(Paths))]
     public void WhatARigCarriesFollowsItsBoneAndFadesWithIt(DrawingPath path)
     {
@@ -245,6 +313,17 @@ public class DrawingTests : EngineTest
                     twins.Step();
                 }
             }
+        }
+
+        /// <summary>Lets the scene stand until nothing is left to draw, then changes it and draws that.</summary>
+        public static void StandThenChange(Action change)
+        {
+            using var twins = new Twins();
+            for (var frames = 0; frames < 4; frames++) twins.Step();
+            var still = twins._whole.GetPixelSpan().ToArray();
+            change();
+            twins.Step();
+            Assert.False(still.AsSpan().SequenceEqual(twins._whole.GetPixelSpan()), "the change does not show");
         }
 
         private void Step()
