@@ -292,6 +292,41 @@ public class DrawingTests : EngineTest
         foreach (var (x, y, alpha) in expected) Assert.Equal(alpha, bitmap.GetPixel(x, y).Alpha / 255f, 0.01f);
     }
 
+    /// <summary>A canvas that keeps only what the window shows, as the graphics card's, is drawn whole or not at all.</summary>
+    [Fact]
+    public void ACanvasThatKeptOnlyWhatTheWindowShowsIsDrawnWholeOrNotAtAll()
+    {
+        using var run = Start();
+        var bar = AddBar((-6, 0), _red);
+        using var bitmap = new SKBitmap(400, 400);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer(DrawingPath.Gpu);
+        var window = SKRectI.Create(400, 400);
+        Assert.Equal([window], renderer.Draw(canvas, Kept.Nothing));
+
+        // A picture that has just appeared is drawn again once its bitmap is made.
+        for (var frame = 0; frame < 4; frame++) Step();
+        Assert.Empty(Step());
+
+        bar.Node.Position += (1, 0);
+        canvas.Clear(SKColors.Transparent);
+        Assert.Equal([window], Step());
+        using var whole = new SKBitmap(400, 400);
+        using (var wholeCanvas = new SKCanvas(whole))
+        {
+            using var fresh = new Renderer(DrawingPath.Gpu);
+            fresh.Draw(wholeCanvas, Kept.Nothing);
+        }
+
+        Assert.True(bitmap.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), "the frame drawn is not the whole frame");
+
+        IReadOnlyList<SKRectI> Step()
+        {
+            App.Current.Step(HeadlessRun.FrameSeconds);
+            return renderer.Draw(canvas, Kept.OnlyOnScreen);
+        }
+    }
+
     /// <summary>Two renderers that see the same frames: one draws only what changed, the other every pixel.</summary>
     private sealed class Twins : IDisposable
     {
