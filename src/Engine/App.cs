@@ -68,7 +68,12 @@ public sealed class App : IDisposable
 
         using var turn = Routine.EnterScene();
         HasFocus = hasFocus;
-        if (!hasFocus) Touches.CancelAll();
+        if (!hasFocus)
+        {
+            Touches.CancelAll();
+            Keys.ReleaseAll();
+        }
+
         Stage.Notify(component => component.OnFocusChanged(hasFocus));
     }
 
@@ -113,7 +118,10 @@ public sealed class App : IDisposable
         Stage.DestroyMarked();
 
         // A new scene gets its first frame before it is drawn, so it never shows half set up.
-        if (Stage.ChangeScenes()) Settle();
+        if (!Stage.ChangeScenes()) return;
+
+        Selection.Clear();
+        Settle();
     }
 
     private static void Settle()

@@ -23,6 +23,9 @@ public sealed class PointerEvent(int pointerId, Vec pressPosition)
 
     public bool IsDragging { get; internal set; }
 
+    /// <summary>Whether it is no finger but a tap that the keys make.</summary>
+    public bool IsFromKeys => PointerId == PointerRouter.KeyTap;
+
     /// <summary>Whether the touch is ending because it was taken away rather than lifted.</summary>
     public bool IsCancelled { get; internal set; }
 

@@ -8,10 +8,19 @@ public class PointerRouter : Component
 {
     public const float DragThreshold = 10;
 
+    /// <summary>The pointer of a tap that the keys make.</summary>
+    public const int KeyTap = -1;
+
+    /// <summary>As long as a quick tap holds a button down, so that it is seen to give.</summary>
+    private const float TapSeconds = 0.12f;
+
     private static readonly RunLocal<List<PointerRouter>> _running = new(() => []);
     private static readonly RunLocal<DrawList> _drawList = new(() => new DrawList());
 
     private readonly Dictionary<int, PointerEvent> _pointers = [];
+
+    /// <summary>Whether it has started processing: at its first input, or at once when it is forced to.</summary>
+    public bool IsActivated { get; private set; }
 
     /// <summary>The running router, if there is one.</summary>
     public static PointerRouter? Current => _running.Value is [var first, ..] ? first : null;
@@ -41,13 +50,10 @@ public class PointerRouter : Component
 
     internal static void RouteFrame()
     {
+        Selection.Validate();
         if (Current is not { } router) return;
-        if (Touches.All.Count > 0) Log.Guard(router, static router => router.RouteTouches());
 
-        var (position, notches) = Touches.Wheel;
-        if (notches == Vec.Zero) return;
-        HitAt(position)?.FindReceiver<IWheelTarget>()?.Send(
-            notches, static (IWheelTarget target, Vec turn) => target.OnWheel(turn));
+        Log.Guard(router, static router => router.Step());
     }
 
     protected override void OnEnabled() => _running.Value.Add(this);
@@ -56,6 +62,60 @@ public class PointerRouter : Component
     {
         _running.Value.Remove(this);
         _pointers.Clear();
+        if (IsActivated) DeactivateModule();
+    }
+
+    /// <summary>Before every frame's processing, whether or not the router is active yet.</summary>
+    protected virtual void UpdateModule() { }
+
+    /// <summary>Whether the router should start processing, which it then does for as long as it runs.</summary>
+    protected virtual bool ShouldActivateModule() => IsRunning;
+
+    protected virtual void ActivateModule() => IsActivated = true;
+
+    /// <summary>Lets go of the selection along with the fingers.</summary>
+    protected virtual void DeactivateModule()
+    {
+        IsActivated = false;
+        Selection.Clear();
+    }
+
+    /// <summary>Once a frame while the router is active: its touches and the wheel.</summary>
+    protected virtual void Process()
+    {
+        if (Touches.All.Count > 0) RouteTouches();
+
+        var (position, notches) = Touches.Wheel;
+        if (notches == Vec.Zero) return;
+        HitAt(position)?.FindReceiver<IWheelTarget>()?.Send(
+            notches, static (IWheelTarget target, Vec turn) => target.OnWheel(turn));
+    }
+
+    /// <summary>
+    /// Presses the node as a quick tap would, with its press, release and click, but not its drags. One at a time.
+    /// </summary>
+    public void Tap(SceneNode node)
+    {
+        if (_pointers.ContainsKey(KeyTap)) return;
+
+        var pointer = new PointerEvent(KeyTap, Camera.Main.ToScreen(CentreOf(node))) { Hit = node };
+        _pointers[KeyTap] = pointer;
+        Hover(pointer, node);
+        Press(pointer);
+        Run(async () =>
+        {
+            await Wait.RealSeconds(TapSeconds);
+            if (_pointers.GetValueOrDefault(KeyTap) == pointer) Release(pointer);
+        });
+    }
+
+    private static Vec CentreOf(SceneNode node) => node is UiNode box ? box.WorldRect.Centre : node.Position;
+
+    private void Step()
+    {
+        UpdateModule();
+        if (!IsActivated && ShouldActivateModule()) ActivateModule();
+        if (IsActivated) Process();
     }
 
     /// <summary>Called in each frame that has touches. Routes all of them; a subclass may be choosier.</summary>
@@ -93,6 +153,7 @@ public class PointerRouter : Component
 
         pointer.IsCancelled = true;
         EndDrag(pointer);
+        if (pointer.Pressed is { } pressed && pressed == Selection.Current) Selection.Clear();
         Lift(pointer);
         pointer.DragObject = null;
         Hover(pointer, null);
@@ -100,6 +161,7 @@ public class PointerRouter : Component
 
     private static void Press(PointerEvent pointer)
     {
+        if (Selection.Current is { } selected && pointer.Hit?.FindReceiver<ISelectTarget>() != selected) Selection.Clear();
         pointer.Pressed = pointer.Hit?.FindReceiver<IPressTarget>();
         pointer.ClickObject = pointer.Hit?.FindReceiver<IClickTarget>();
         Send<IPressTarget>(pointer.Pressed, pointer, static (target, pointer) => target.OnPointerDown(pointer));

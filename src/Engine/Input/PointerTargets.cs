@@ -45,3 +45,20 @@ public interface IWheelTarget
 {
     void OnWheel(Vec notches);
 }
+
+/// <summary>Hears of its node being selected, and of the keys' events while it is.</summary>
+public interface ISelectTarget
+{
+    void OnSelect() { }
+
+    void OnDeselect() { }
+
+    /// <summary>In every frame in which the node is selected, before touches and keys.</summary>
+    void OnUpdateSelected(NavigationEvent navigation) { }
+
+    void OnMove(NavigationEvent navigation) { }
+
+    void OnSubmit(NavigationEvent navigation) { }
+
+    void OnCancel(NavigationEvent navigation) { }
+}

@@ -23,7 +23,8 @@ public static class Touches
         set => _state.Value.AllowSeveral = value;
     }
 
-    internal static (Vec Position, Vec Notches) Wheel => _state.Value.Wheel;
+    /// <summary>Where the wheel turned in this frame, and by how many notches.</summary>
+    public static (Vec Position, Vec Notches) Wheel => _state.Value.Wheel;
 
     /// <summary>For the host. A finger that is not down can only begin.</summary>
     public static void Report(Touch touch)

@@ -13,6 +13,9 @@ public class ScrollView : Component, IPressTarget, IDragTarget, IWheelTarget
     private const float NotchLength = 140;
     private const float WheelEagerness = 14;
 
+    /// <summary>Of the size of what is revealed.</summary>
+    private const float RevealMargin = 0.15f;
+
     private float _grabbedAt;
     private float _lastPlace;
     private float _wheelLeft;
@@ -58,6 +61,20 @@ public class ScrollView : Component, IPressTarget, IDragTarget, IWheelTarget
     }
 
     public virtual void OnPointerDown(PointerEvent pointer) => (Velocity, _wheelLeft) = (0, 0);
+
+    /// <summary>Glides the content until the node and a margin round it are in view, as far as the content goes.</summary>
+    public void Reveal(SceneNode node)
+    {
+        if (node is not UiNode box || Node.ToLocal(box.WorldRect.At((0, 0))) is not { } low
+            || Node.ToLocal(box.WorldRect.At((1, 1))) is not { } high) return;
+
+        var (near, far) = (Math.Min(low.On(Direction), high.On(Direction)), Math.Max(low.On(Direction), high.On(Direction)));
+        var margin = (far - near) * RevealMargin;
+        var view = ((UiNode)Node).Rect;
+        var (start, end) = Direction == Axis.Horizontal ? (view.Left, view.Right) : (view.Bottom, view.Top);
+        Velocity = 0;
+        _wheelLeft = near - margin < start ? start - near + margin : far + margin > end ? end - far - margin : 0;
+    }
 
     public virtual void OnDragStart(PointerEvent pointer)
     {

@@ -1,7 +1,10 @@
 namespace Engine.UI;
 
-/// <summary>Makes a node, and whatever catches touches beneath it, a button that gives a little under the finger.</summary>
-public class UiButton : Component, IPressTarget, IClickTarget
+/// <summary>
+/// Makes a node, and whatever catches touches beneath it, a button that gives a little under the finger. A press selects
+/// it, the arrows pass the selection to the nearest button that way, and submit taps it.
+/// </summary>
+public class UiButton : Component, IPressTarget, IClickTarget, ISelectTarget
 {
     private const float GiveSeconds = 0.08f;
 
@@ -16,6 +19,9 @@ public class UiButton : Component, IPressTarget, IClickTarget
     /// <summary>1 for a button that should not move, or whose node is scaled by something else.</summary>
     public float PressedScale { get; set; } = 0.93f;
 
+    /// <summary>The rounding of the selection's mark; none to follow the face.</summary>
+    public float? MarkRadius { get; set; }
+
     /// <summary>The button's own picture or panel.</summary>
     public Drawable? Face => Node.FindBelow<Drawable>();
 
@@ -28,7 +34,10 @@ public class UiButton : Component, IPressTarget, IClickTarget
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        if (!Usable || PressedScale == 1) return;
+        if (!Usable) return;
+
+        if (Node is UiNode) Selection.Select(Node, marked: pointer.IsFromKeys);
+        if (PressedScale == 1) return;
 
         _restScale ??= Node.LocalScale;
         _give?.Kill();
@@ -46,6 +55,17 @@ public class UiButton : Component, IPressTarget, IClickTarget
     public virtual void OnClick(PointerEvent pointer)
     {
         if (Usable) Clicked?.Invoke();
+    }
+
+    public void OnMove(NavigationEvent navigation) =>
+        Selection.Select(ButtonReach.Neighbour(Node, navigation.Direction)?.Node ?? Node, marked: true);
+
+    public void OnSubmit(NavigationEvent navigation)
+    {
+        if (!Usable) return;
+
+        Selection.Select(Node, marked: true);
+        PointerRouter.Current?.Tap(Node);
     }
 
     protected override void OnDisabled()
