@@ -1,6 +1,6 @@
 namespace Desktop;
 
-/// <summary>Reports the mouse, the touch screen and the keyboard to the engine as a phone's fingers and back key.</summary>
+/// <summary>Reports the mouse, the touch screen and the keyboard to the engine as a phone's fingers, back key and keys.</summary>
 internal sealed class InputTranslator
 {
     private const int MouseFinger = 0;
@@ -56,12 +56,28 @@ internal sealed class InputTranslator
             case SDL_EventType.SDL_EVENT_KEY_DOWN when (uint)input.key.key is >= 'a' and <= 'z' && !input.key.repeat:
                 Keys.Report((char)input.key.key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when NavigationKeyOf(input.key.key) is { } key && !input.key.repeat:
+                Keys.ReportDown(key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when NavigationKeyOf(input.key.key) is { } key:
+                Keys.ReportUp(key);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 // The engine cancels its touches, and their releases may go to another window.
                 _fingers.Clear();
                 break;
         }
     }
+
+    private static NavigationKey? NavigationKeyOf(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_LEFT => NavigationKey.Left,
+        SDL_Keycode.SDLK_RIGHT => NavigationKey.Right,
+        SDL_Keycode.SDLK_UP => NavigationKey.Up,
+        SDL_Keycode.SDLK_DOWN => NavigationKey.Down,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER or SDL_Keycode.SDLK_SPACE => NavigationKey.Submit,
+        _ => null,
+    };
 
     private static bool IsOnTrackpad(in SDL_TouchFingerEvent finger) => finger.windowID == 0;
 

@@ -1,5 +1,6 @@
 using Party.DevTools;
 using Party.Languages;
+using Party.Toolkit;
 using Quorvik.Utils.Environment;
 
 namespace Party.Boot;
@@ -18,6 +19,7 @@ public static class PartyApp
         AppSettings.Current = options.Settings;
         LaunchOptions.Current = options;
         Keys.Enabled = options.Dev;
+        Selection.MarkMaker = SelectionMarkStaging.AddSelectionMark;
         LanguageCatalog.Install();
         app.Start(IntroSet.Name);
         return app;

@@ -15,6 +15,7 @@ public static class GalleryScene
     private const float TopRow = 135;
     private const float Margin = 90;
     private const float EntrySeconds = 0.55f;
+    private const float IconRounding = 80;
 
     /// <summary>Screen pixels to one unit of the strip's position: the demonstration scroll covers about five columns.</summary>
     private const float StripUnit = 2.5f;
@@ -51,7 +52,7 @@ public static class GalleryScene
             _eventSystem = input,
         });
         gallery.games.AddRange(games.Select((game, index) => AddIcon(strip.Content, game, index, gallery)));
-        back.Node.Add(new UiButton())
+        back.Node.Add(new UiButton { MarkRadius = float.MaxValue })
             .WhenClicked(() => CastAssets.Sound("click").PlaySound())
             .WhenClicked(gallery.BackButtonClick);
 
@@ -98,6 +99,7 @@ public static class GalleryScene
             .With("tap", Scenery.Clip(game.Icon, seconds: 0.9f).Raise(0, "chosen")));
         (icon.Node.Name, icon.CatchesTouches, icon.Box().Size) = ($"Game {game.Number}", true, (450, 450));
         icon.EventRaised += _ => Celebrate(tile);
+        icon.Node.Add(new UiButton { PressedScale = 1, MarkRadius = IconRounding });
         return icon.Node.Add(new GalleryGameItem
         {
             galleryController = gallery,

@@ -122,7 +122,7 @@ public static class MainMenuScene
         var area = front.AddBox(name, picture.Size + new Vec(40, 40), at, anchors);
         area.Add(new UiImage { Colour = Colour.Clear });
         area.AddImage(picture).CatchesTouches = false;
-        return area.Add(new UiButton());
+        return area.Add(new UiButton { MarkRadius = float.MaxValue });
     }
 
     /// <summary>The gallery's backdrop comes down like a theatre's, so the change of scene is not seen.</summary>

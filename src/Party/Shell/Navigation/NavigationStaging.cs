@@ -21,7 +21,7 @@ public static class NavigationStaging
         var canvas = scene.AddCanvas("Game UI", ReturnButtonOrder).Node;
         var touchArea = canvas.AddBox("Return Button", (200, 200), at: (108, -108), Anchors.TopLeft);
         touchArea.Add(new Sprite { Picture = BuiltIn.In("Shell/Navigation").Picture("return-button"), CatchesTouches = true });
-        var button = touchArea.Add(new UiButton());
+        var button = touchArea.Add(new UiButton { MarkRadius = float.MaxValue });
         return canvas.Add(new GameUIController { returnButton = button, _clickSound = CastAssets.Sound("click") });
     }
 }
