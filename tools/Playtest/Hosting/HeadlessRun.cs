@@ -14,6 +14,7 @@ public sealed class HeadlessRun : IDisposable
     public const double FrameSeconds = 1.0 / 60;
 
     private const string EmptyScene = "Empty";
+    private const float KeySeconds = 0.1f;
 
     private readonly bool _ownsFolder;
     private int _jobsWaitedFor;
@@ -163,6 +164,15 @@ public sealed class HeadlessRun : IDisposable
     public void PressBackKey()
     {
         Touches.ReportBackKey();
+        Step();
+    }
+
+    /// <summary>Presses a key as a hand does, for a tenth of a second, and lets it go.</summary>
+    public void PressKey(NavigationKey key)
+    {
+        Keys.ReportDown(key);
+        Wait(KeySeconds);
+        Keys.ReportUp(key);
         Step();
     }
 

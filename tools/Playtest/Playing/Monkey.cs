@@ -3,7 +3,7 @@ using Playtest.Hosting;
 
 namespace Playtest.Playing;
 
-/// <summary>Random taps, drags, holds, second fingers, losses of focus and resizes.</summary>
+/// <summary>Random taps, drags, holds, second fingers, keys, losses of focus and resizes.</summary>
 public sealed class Monkey(HeadlessRun run, int seed)
 {
     /// <summary>The corner that the return button takes, in screen pixels.</summary>
@@ -53,6 +53,9 @@ public sealed class Monkey(HeadlessRun run, int seed)
             case 2 when !StaysInScene:
                 run.PressBackKey();
                 break;
+            case < 6:
+                PressKeys();
+                break;
             case var _ when !finger.IsDown:
                 finger.Down(Somewhere());
                 break;
@@ -62,6 +65,19 @@ public sealed class Monkey(HeadlessRun run, int seed)
             default:
                 finger.Up();
                 break;
+        }
+    }
+
+    /// <summary>Arrows and submit, mashed or held, as a child at the keyboard would; sometimes while a finger is down.</summary>
+    private void PressKeys()
+    {
+        var keys = Enum.GetValues<NavigationKey>();
+        for (var presses = _random.Next(1, 4); presses > 0; presses--)
+        {
+            var key = keys[_random.Next(keys.Length)];
+            Keys.ReportDown(key);
+            run.Wait(_random.NextSingle() * (_random.Next(4) == 0 ? 1.5f : 0.1f));
+            Keys.ReportUp(key);
         }
     }
 
