@@ -14,7 +14,7 @@ public class ScrollView : Component, IPressTarget, IDragTarget, IWheelTarget
     private const float WheelEagerness = 14;
 
     /// <summary>Of the size of what is revealed.</summary>
-    private const float RevealMargin = 0.15f;
+    private const float RevealMargin = 0.5f;
 
     private float _grabbedAt;
     private float _lastPlace;
@@ -62,18 +62,40 @@ public class ScrollView : Component, IPressTarget, IDragTarget, IWheelTarget
 
     public virtual void OnPointerDown(PointerEvent pointer) => (Velocity, _wheelLeft) = (0, 0);
 
-    /// <summary>Glides the content until the node and a margin round it are in view, as far as the content goes.</summary>
+    /// <summary>
+    /// Glides the content until the node and a margin round it are in the part of the view that the screen shows, as far
+    /// as the content goes.
+    /// </summary>
     public void Reveal(SceneNode node)
     {
-        if (node is not UiNode box || Node.ToLocal(box.WorldRect.At((0, 0))) is not { } low
-            || Node.ToLocal(box.WorldRect.At((1, 1))) is not { } high) return;
+        if (node is not UiNode box) return;
 
-        var (near, far) = (Math.Min(low.On(Direction), high.On(Direction)), Math.Max(low.On(Direction), high.On(Direction)));
+        var (near, far) = Span(box.WorldRect);
+        var (start, end) = Span(Shown);
         var margin = (far - near) * RevealMargin;
-        var view = ((UiNode)Node).Rect;
-        var (start, end) = Direction == Axis.Horizontal ? (view.Left, view.Right) : (view.Bottom, view.Top);
         Velocity = 0;
         _wheelLeft = near - margin < start ? start - near + margin : far + margin > end ? end - far - margin : 0;
+    }
+
+    private Area Shown
+    {
+        get
+        {
+            var (view, screen) = (((UiNode)Node).WorldRect, Camera.Main.View);
+            return new Area(
+                Math.Max(view.Left, screen.Left),
+                Math.Max(view.Bottom, screen.Bottom),
+                Math.Min(view.Right, screen.Right),
+                Math.Min(view.Top, screen.Top));
+        }
+    }
+
+    /// <summary>Where a world rectangle lies along the axis, in the view's own units.</summary>
+    private (float Near, float Far) Span(Area world)
+    {
+        var (low, high) = (Node.ToLocal(world.At((0, 0))) ?? Vec.Zero, Node.ToLocal(world.At((1, 1))) ?? Vec.Zero);
+        var (a, b) = (low.On(Direction), high.On(Direction));
+        return (Math.Min(a, b), Math.Max(a, b));
     }
 
     public virtual void OnDragStart(PointerEvent pointer)
