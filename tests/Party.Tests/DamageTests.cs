@@ -41,11 +41,36 @@ public class DamageTests
         curtain.Run(() => curtain.LoadSceneAsyncWithTransition(ForParentsScene.Name));
         run.WaitForScene(ForParentsScene.Name);
         Benchmark.Browse(run, ForParentsScene.Name);
+        var untouched = MoveAMarkAndRest(run, twins);
 
         Assert.Empty(run.Errors);
         if (twins.FirstDifference is { } difference) Assert.Fail(difference);
         Assert.True(twins.Partial > twins.Frames / 3, $"only {twins.Partial} of {twins.Frames} frames drawn in part");
         Assert.True(twins.Untouched > 0, "every frame was drawn");
+        Assert.True(untouched > 0, "a mark at rest was drawn again");
+    }
+
+    /// <summary>Says how many frames went undrawn while the mark rested.</summary>
+    private static int MoveAMarkAndRest(HeadlessRun run, Twins twins)
+    {
+        var entries = Stage.Find<ForParentsController>()!._menu._menuItemsContainer.Node;
+        var entry = entries.Children.First(entry => entry.Active);
+        run.Finger.Down(Finger.Over(entry));
+        run.Finger.MoveTo(Finger.Over(entry) + (Screen.Width / 2, 0), 0.2f);
+        run.Finger.Up();
+        Assert.Same(entry, Selection.Current);
+
+        foreach (var key in new[] { NavigationKey.Down, NavigationKey.Down, NavigationKey.Up, NavigationKey.Right })
+        {
+            run.PressKey(key);
+            run.Wait(0.3f);
+        }
+
+        run.Wait(1);
+        Assert.True(Selection.IsMarked);
+        var before = twins.Untouched;
+        run.Wait(1);
+        return twins.Untouched - before;
     }
 
     /// <summary>Two renderers that see the same frames: one draws only the damage, the other every pixel.</summary>
